@@ -1,0 +1,11 @@
+namespace Zorvane.Content;
+
+/// <summary>The whole game, ready to hand to an application.</summary>
+public static class ZorvaneContent
+{
+    public static GameContent Game { get; } = new()
+    {
+        Scenes = SceneList.All,
+        Assets = Assets.DeclaredIn(typeof(ZorvaneContent).Assembly),
+    };
+}

@@ -1,0 +1,24 @@
+namespace Zorvane.Content;
+
+/// <summary>The scenes in build order. The game loads indices 0 to 3 by number, and each level leads to the next index.</summary>
+static class SceneList
+{
+    public static readonly SceneDefinition[] All =
+    [
+        new("Loading", Empty),
+
+        new("1 - Lobby", Empty),
+
+        new("Online", Empty),
+
+        new("Tutorial", Empty),
+
+        new("authentication", Empty),
+
+        new("Pre Game", Empty),
+
+        new("Training", Empty),
+    ];
+
+    static IEnumerable<SceneObject> Empty() => [];
+}

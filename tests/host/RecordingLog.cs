@@ -1,0 +1,50 @@
+using Microsoft.Extensions.Logging;
+
+namespace Zorvane.TestHost;
+
+/// <summary>Keeps what an application logs, and treats every error that nobody asked for as a failure.</summary>
+public sealed class RecordingLog : ILogger
+{
+    const int MostLines = 2000;
+
+    readonly Queue<string> _lines = new();
+    readonly List<string> _expected = [];
+    readonly List<string> _unexpected = [];
+
+    /// <summary>The most recent lines of every level.</summary>
+    public IReadOnlyCollection<string> Lines => _lines;
+
+    /// <summary>Announces one error that holds this text. It is a failure if none comes.</summary>
+    public void ExpectError(string text) => _expected.Add(text);
+
+    public void ThrowIfErrors()
+    {
+        if (_unexpected.Count == 0) return;
+
+        var errors = string.Join("\n", _unexpected);
+        _unexpected.Clear();
+        throw new InvalidOperationException($"The game logged an error:\n{errors}");
+    }
+
+    public void ThrowIfErrorsMissing()
+    {
+        if (_expected.Count > 0) throw new InvalidOperationException($"An expected error was never logged: {_expected[0]}");
+    }
+
+    public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+    public bool IsEnabled(LogLevel logLevel) => true;
+
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    {
+        var line = exception?.ToString() ?? formatter(state, exception);
+        if (_lines.Count == MostLines) _lines.Dequeue();
+        _lines.Enqueue(line);
+        if (logLevel < LogLevel.Error) return;
+
+        var announced = _expected.FindIndex(line.Contains);
+        if (announced >= 0) _expected.RemoveAt(announced);
+        else _unexpected.Add(line);
+    }
+}
