@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Zorvane.Bench;
+
+/// <summary>125 full rooms in which every player sends ten updates a second to the whole room, itself included.</summary>
+static class RoomLoad
+{
+    public const int PlayersPerRoom = 8;
+
+    const int Rooms = 125;
+    const int UpdatesPerSecond = 10;
+    const int WarmUpUpdates = 5 * UpdatesPerSecond;
+    const int MeasuredUpdates = 10 * UpdatesPerSecond;
+
+    /// <param name="join">Connects a player to a numbered room and answers with the way to send an update.</param>
+    public static async Task<Result> RunAsync(Func<int, LoadPlayer, Task<Action<byte[]>>> join)
+    {
+        var players = new List<(LoadPlayer Player, Action<byte[]> Send)>();
+        for (var i = 0; i < Rooms * PlayersPerRoom; i++)
+        {
+            var player = new LoadPlayer(seat: i % PlayersPerRoom, WarmUpUpdates);
+            players.Add((player, await join(i / PlayersPerRoom, player)));
+        }
+
+        await SendAsync(players, WarmUpUpdates);
+        var cpuBefore = Environment.CpuUsage.TotalTime;
+        var clock = Stopwatch.StartNew();
+        await SendAsync(players, MeasuredUpdates);
+        var cores = (Environment.CpuUsage.TotalTime - cpuBefore) / clock.Elapsed;
+
+        var expected = players.Count * PlayersPerRoom * (WarmUpUpdates + MeasuredUpdates);
+        SpinWait.SpinUntil(() => players.Sum(entry => entry.Player.Received) == expected, TimeSpan.FromSeconds(10));
+        var delivered = players.Sum(entry => entry.Player.Received);
+        return new Result(
+            delivered,
+            expected - delivered,
+            players.Sum(entry => entry.Player.Reordered),
+            [.. players.SelectMany(entry => entry.Player.RoundTripsMs)],
+            cores);
+    }
+
+    // Real players do not send in step, so the updates are spread evenly over each interval.
+    static async Task SendAsync(List<(LoadPlayer Player, Action<byte[]> Send)> players, int updatesEach)
+    {
+        var clock = Stopwatch.StartNew();
+        for (var sent = 0; sent < players.Count * updatesEach; sent++)
+        {
+            while (clock.Elapsed.TotalSeconds * UpdatesPerSecond * players.Count < sent) await Task.Delay(1);
+
+            var (player, send) = players[sent % players.Count];
+            send(player.NextUpdate());
+        }
+    }
+
+    public sealed record Result(int Delivered, int Lost, int Reordered, double[] RoundTripsMs, double Cores);
+}

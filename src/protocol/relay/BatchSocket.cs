@@ -1,0 +1,71 @@
+using System.Buffers;
+using System.Net.WebSockets;
+using System.Threading.Channels;
+
+namespace Zorvane.Protocol;
+
+/// <summary>Carries encoded messages over a WebSocket, packing whatever has queued up into one batch. Both ends use it.</summary>
+public sealed class BatchSocket(int maxQueuedBytes)
+{
+    // Leaves room for one more message of the greatest size within the smaller of the two batch limits.
+    const int FullBatchBytes = RelayProtocol.MaxRequestBatchBytes / 2;
+
+    readonly Channel<byte[]> _queue = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    int _queuedBytes;
+
+    /// <summary>Queues a message from any thread; false when the other end has fallen too far behind.</summary>
+    public bool TryQueue(byte[] message)
+    {
+        if (Interlocked.Add(ref _queuedBytes, message.Length) > maxQueuedBytes) return false;
+
+        _queue.Writer.TryWrite(message);
+        return true;
+    }
+
+    /// <summary>Lets <see cref="SendAsync"/> end once the queue is empty.</summary>
+    public void Complete() => _queue.Writer.TryComplete();
+
+    public async Task SendAsync(WebSocket socket)
+    {
+        var batch = new ArrayBufferWriter<byte>();
+        while (await _queue.Reader.WaitToReadAsync())
+        {
+            while (batch.WrittenCount < FullBatchBytes && _queue.Reader.TryRead(out var message)) batch.Write(message);
+
+            await socket.SendAsync(batch.WrittenMemory, WebSocketMessageType.Binary, endOfMessage: true, CancellationToken.None);
+            Interlocked.Add(ref _queuedBytes, -batch.WrittenCount);
+            batch.ResetWrittenCount();
+        }
+    }
+
+    /// <summary>Hands over each message and its size in bytes until the other end closes the socket.</summary>
+    /// <exception cref="InvalidDataException">A batch is oversized or malformed.</exception>
+    public static async Task ReceiveAsync<T>(WebSocket socket, int maxBatchBytes, Action<T, int> receive) where T : class
+    {
+        var batch = new ArrayBufferWriter<byte>();
+        while (true)
+        {
+            var result = await socket.ReceiveAsync(batch.GetMemory(1024), CancellationToken.None);
+            if (result.MessageType == WebSocketMessageType.Close) return;
+
+            batch.Advance(result.Count);
+            if (batch.WrittenCount > maxBatchBytes) throw new InvalidDataException("The message is too large.");
+            if (!result.EndOfMessage) continue;
+
+            var rest = batch.WrittenMemory;
+            do
+            {
+                var before = rest.Length;
+                var message = RelayProtocol.Decode<T>(ref rest);
+                receive(message, before - rest.Length);
+            }
+            while (!rest.IsEmpty);
+
+            batch.ResetWrittenCount();
+        }
+    }
+
+    /// <summary>Whether an exception only says that the connection is gone.</summary>
+    public static bool IsConnectionLoss(Exception exception) =>
+        exception is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException;
+}

@@ -1,0 +1,156 @@
+namespace Zorvane.Server;
+
+/// <summary>A group of players and the traffic between them. Its lock gives that traffic one order for everyone.</summary>
+sealed class Room((string Id, string Version) application, Request.CreateRoom creation, RoomCache cache, TimeProvider time)
+{
+    readonly Lock _lock = new();
+    readonly List<Member> _members = [];
+    readonly List<Absentee> _absentees = [];
+    Dictionary<string, byte[]?> _properties = PropertyTable.Merge([], creation.Properties);
+    bool _isOpen = true;
+    int _lastActor;
+
+    public (string Id, string Version) Application => application;
+
+    public string Name => creation.Name;
+
+    public RoomRules Rules => creation.Rules;
+
+    public bool IsVisible { get; private set; } = true;
+
+    public bool IsEmpty => _members.Count == 0;
+
+    /// <summary>The user id of the player who left last.</summary>
+    public string? LastToLeave { get; private set; }
+
+    /// <summary>The master client is whoever has been in the room longest.</summary>
+    Member Master => _members[0];
+
+    public RoomRecord ToRecord()
+    {
+        lock (_lock) return new RoomRecord(Name, Rules, _members.Count, _isOpen, IsVisible, _properties);
+    }
+
+    /// <summary>Why a newcomer, or the holder of a ticket, cannot come in; null when they can.</summary>
+    public JoinFailure? Refusal(Guid? ticket)
+    {
+        lock (_lock)
+        {
+            ForgetExpiredAbsentees();
+            if (ticket is not null && !_absentees.Exists(absentee => absentee.Ticket == ticket)) return JoinFailure.TicketExpired;
+            if (ticket is null && (!_isOpen || _lastActor == ViewIds.MaxActor)) return JoinFailure.RoomClosed;
+            if (cache.HasOverflowed) return JoinFailure.RoomClosed;
+            return _members.Count >= Rules.MaxPlayers ? JoinFailure.RoomFull : null;
+        }
+    }
+
+    public Member Admit(Session session, Guid? ticket)
+    {
+        lock (_lock)
+        {
+            var returning = _absentees.Find(absentee => absentee.Ticket == ticket);
+            if (returning is not null) _absentees.Remove(returning);
+
+            var actor = returning?.Actor ?? ++_lastActor;
+            var member = new Member(this, session, actor, FindSeat(actor));
+            Broadcast(new Notice.PlayerEntered(member.ToRecord()));
+            _members.Add(member);
+
+            PlayerRecord[] players = [.. _members.Select(present => present.ToRecord())];
+            session.Send(new Notice.JoinedRoom(ToRecord(), players, actor, Master.Actor, member.Ticket));
+            cache.Replay(session);
+            return member;
+        }
+    }
+
+    public void Remove(Member member, bool mayReturn)
+    {
+        lock (_lock)
+        {
+            _members.Remove(member);
+            LastToLeave = member.Profile.UserId;
+            if (mayReturn)
+                _absentees.Add(new Absentee(member.Ticket, member.Actor, time.GetUtcNow().AddMilliseconds(Rules.PlayerTimeToLiveMs)));
+
+            if (Rules.CleansUpAfterLeavers) cache.PurgePlayer(member.Actor);
+            if (!IsEmpty) Broadcast(new Notice.PlayerLeft(member.Actor, Master.Actor));
+        }
+    }
+
+    public void ChangeAccess(bool isOpen, bool isVisible)
+    {
+        lock (_lock)
+        {
+            (_isOpen, IsVisible) = (isOpen, isVisible);
+            Broadcast(new Notice.RoomAccessChanged(isOpen, isVisible));
+        }
+    }
+
+    public void ChangeProperties(Member writer, Dictionary<string, byte[]?> changes)
+    {
+        lock (_lock)
+        {
+            if (writer != Master) return;
+
+            _properties = PropertyTable.Merge(_properties, changes);
+            Broadcast(new Notice.RoomPropertiesChanged(writer.Actor, changes));
+        }
+    }
+
+    public void ChangePlayer(Member member, PlayerProfile profile, Request.ChangePlayer change)
+    {
+        lock (_lock)
+        {
+            member.Profile = profile;
+            Broadcast(new Notice.PlayerChanged(member.Actor, change.Nickname, change.Changes));
+        }
+    }
+
+    public void Forward(Member sender, Request.Forward traffic)
+    {
+        lock (_lock)
+        {
+            if (!MaySend(sender, traffic)) return;
+
+            var notice = RelayProtocol.Encode(
+                new Notice.Forwarded(sender.Actor, sender == Master, traffic.Kind, traffic.ViewId, traffic.Payload));
+            if (traffic.Kind == TrafficKind.Destroy) cache.PurgeView(traffic.ViewId);
+            else if (traffic.Routing.HasFlag(Routing.LaterJoiners)) cache.Add(sender.Actor, traffic.ViewId, notice);
+
+            foreach (var member in _members)
+            {
+                if (member != sender || traffic.Routing.HasFlag(Routing.Sender)) member.Session.Send(notice);
+            }
+        }
+    }
+
+    // Who may make a given call is declared beside the method, so the receivers check that against the stamp.
+    bool MaySend(Member sender, Request.Forward traffic)
+    {
+        var isOwner = ViewIds.OwnerOf(traffic.ViewId) == sender.Actor;
+        return traffic.Kind switch
+        {
+            TrafficKind.Instantiate => isOwner || (sender == Master && ViewIds.AllocatorOf(traffic.ViewId) == sender.Actor),
+            TrafficKind.Destroy or TrafficKind.State => traffic.ViewId != 0 && (isOwner || sender == Master),
+            _ => true,
+        };
+    }
+
+    int FindSeat(int actor) => Enumerable.Range(0, Rules.MaxPlayers)
+        .Prepend(actor - 1)
+        .First(seat => seat < Rules.MaxPlayers && !_members.Exists(member => member.Seat == seat));
+
+    void ForgetExpiredAbsentees()
+    {
+        var now = time.GetUtcNow();
+        _absentees.RemoveAll(absentee => absentee.Expiry <= now);
+    }
+
+    void Broadcast(Notice notice)
+    {
+        var encoded = RelayProtocol.Encode(notice);
+        foreach (var member in _members) member.Session.Send(encoded);
+    }
+
+    sealed record Absentee(Guid Ticket, int Actor, DateTimeOffset Expiry);
+}

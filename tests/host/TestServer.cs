@@ -1,0 +1,70 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Zorvane.Server;
+
+namespace Zorvane.TestHost;
+
+/// <summary>The real server on a free loopback port, with a data folder of its own. An error in its log fails the test.</summary>
+public sealed class TestServer : IDisposable
+{
+    /// <summary>How long anything on the loopback interface may take before a test gives up; only a fault uses it up.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly TempFolder _folder = new();
+    readonly LoopbackServer _server;
+    readonly ErrorLog _errors = new();
+
+    // Tests block pool threads while they wait for sockets, which need pool threads too.
+    static TestServer() => ThreadPool.SetMinThreads(Environment.ProcessorCount * 4 + 16, 1);
+
+    /// <param name="configure">Changes settings (<c>builder.Configuration["Relay:MaxRooms"] = "1"</c>) or services.</param>
+    public TestServer(Action<WebApplicationBuilder>? configure = null)
+    {
+        _server = Task.Run(() => LoopbackServer.StartAsync(port: 0, DataDirectory, builder =>
+        {
+            // Stepped clients run far ahead of the wall clock, or far behind it on a busy machine.
+            builder.Configuration.AddInMemoryCollection([new("Relay:MaxBytesPerSecond", $"{int.MaxValue}")]);
+            builder.Configuration["Relay:SilenceTimeout"] = $"{Patience}";
+            builder.Logging.AddProvider(_errors);
+            configure?.Invoke(builder);
+        })).GetAwaiter().GetResult();
+    }
+
+    public Uri Address => _server.Address;
+
+    public string DataDirectory => _folder.Path;
+
+    public IServiceProvider Services => _server.Services;
+
+    public int ConnectionCount => Services.GetRequiredService<RelayEndpoint>().ConnectionCount;
+
+    public void Dispose()
+    {
+        Task.Run(() => _server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        _folder.Dispose();
+        if (!_errors.Lines.IsEmpty) throw new InvalidOperationException($"The server logged:\n{string.Join('\n', _errors.Lines)}");
+    }
+
+    sealed class ErrorLog : ILoggerProvider, ILogger
+    {
+        public ConcurrentQueue<string> Lines { get; } = [];
+
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Error;
+
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
+        {
+            if (IsEnabled(level)) Lines.Enqueue($"{format(state, error)} {error}");
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+}
