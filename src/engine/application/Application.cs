@@ -82,6 +82,7 @@ public sealed class Application : IDisposable
         Hooks.RunFirstFrames();
         Hooks.Run(Hook.EachFrame);
         Routines.Resume(RoutinePhase.Frame);
+        TweenScheduler.Current.Advance();
 
         Hooks.RunFirstFrames();
         Hooks.Run(Hook.AfterFrame);
