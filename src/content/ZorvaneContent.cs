@@ -7,5 +7,6 @@ public static class ZorvaneContent
     {
         Scenes = SceneList.All,
         Assets = Assets.DeclaredIn(typeof(ZorvaneContent).Assembly),
+        Sounds = Sounds.Bank,
     };
 }

@@ -10,7 +10,11 @@ public sealed class Application : IDisposable
 
     bool _disposed;
 
-    public Application(ApplicationOptions options) => Options = options;
+    public Application(ApplicationOptions options)
+    {
+        Options = options;
+        Mixer = new Mixer(options.Content.Sounds);
+    }
 
     public static Application Current =>
         CurrentOnThread.Value ?? throw new InvalidOperationException("No application is current on this thread.");
@@ -21,6 +25,9 @@ public sealed class Application : IDisposable
 
     /// <summary>Where the host reports what the player does; the next frame reads it.</summary>
     public InputQueue Input { get; } = new();
+
+    /// <summary>Where the host takes the samples for its sound device.</summary>
+    public Mixer Mixer { get; }
 
     public bool QuitRequested { get; private set; }
 
@@ -90,6 +97,7 @@ public sealed class Application : IDisposable
         Hooks.RunFirstFrames();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Destruction.Flush();
+        Mixer.Advance(Clock.UnscaledFrameSeconds);
     }
 
     /// <summary>Destroys every scene, saves the stored settings and releases what the application holds.</summary>

@@ -8,6 +8,8 @@ public sealed record GameContent
     /// <summary>The assets that can be asked for by name, path or label.</summary>
     public IReadOnlyList<IAsset> Assets { get; init; } = [];
 
+    public SoundBank Sounds { get; init; } = SoundBank.Empty;
+
     public Action? BeforeFirstScene { get; init; }
 
     /// <summary>Runs once the first scene's objects have woken, before their first frame.</summary>
