@@ -19,6 +19,11 @@ sealed class Clock
     public double UnscaledNow { get; private set; }
     public float UnscaledFrameSeconds { get; private set; }
 
+    /// <summary>The number of the running or latest physics step, from 1.</summary>
+    public int PhysicsStep { get; private set; }
+
+    public bool InPhysicsStep => _inPhysicsStep;
+
     public double Now => _inPhysicsStep ? _physicsNow : _now;
     public float FrameSeconds => _inPhysicsStep ? Time.FixedStep : _frameSeconds;
 
@@ -39,8 +44,11 @@ sealed class Clock
     public bool BeginPhysicsStep()
     {
         _inPhysicsStep = HasReached(_now, _physicsNow + Time.FixedStep);
-        if (_inPhysicsStep) _physicsNow += Time.FixedStep;
-        return _inPhysicsStep;
+        if (!_inPhysicsStep) return false;
+
+        _physicsNow += Time.FixedStep;
+        PhysicsStep++;
+        return true;
     }
 
     public void EndPhysicsStep() => _inPhysicsStep = false;

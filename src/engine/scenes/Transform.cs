@@ -1,7 +1,7 @@
 namespace Zorvane.Engine;
 
 /// <summary>An object's pose in the plane. Rotations are degrees, counter-clockwise.</summary>
-public class Transform : Component
+public partial class Transform : Component
 {
     [Authored] Vector2 _localPosition;
     Matrix3x2 _localToWorld;
@@ -15,7 +15,11 @@ public class Transform : Component
     public virtual Vector2 LocalPosition
     {
         get => _localPosition;
-        set => Change(ref _localPosition, value);
+        set
+        {
+            NoteMove();
+            Change(ref _localPosition, value);
+        }
     }
 
     [Authored]
@@ -98,6 +102,7 @@ public class Transform : Component
     {
         var parentScale = Parent?.Scale ?? Vector2.One;
         Position = position;
+        _movedInStep = 0;
         Rotation = rotation;
         if (parentScale.X != 0 && parentScale.Y != 0) LocalScale = scale / parentScale;
     }

@@ -1,0 +1,77 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Zorvane.Engine;
+
+/// <summary>
+/// A picture made from an SVG file. It is rasterised on first use, at the power of two of its own size that fits the use.
+/// Sprites never change, so all applications of a process share them.
+/// </summary>
+public sealed class Sprite
+{
+    /// <summary>How many of a picture's pixels cover one world unit, unless a renderer is given a size.</summary>
+    public const float PixelsPerUnit = 100;
+
+    const int SmallestLevel = -4;
+    const int LargestLevel = 3;
+    const float LongestSide = 4096;
+
+    // Stretching a raster by a few per cent cannot be seen, and saves making one of four times the area.
+    const float StretchTolerance = 1.1f;
+
+    readonly Lazy<SKSvg> _drawing;
+    readonly SKImage?[] _levels = new SKImage?[LargestLevel - SmallestLevel + 1];
+    readonly Lock _rasterising = new();
+
+    public Sprite(string name, Func<Stream> open)
+    {
+        Name = name;
+        _drawing = new(() => Parse(open));
+    }
+
+    public string Name { get; }
+
+    /// <summary>The largest raster, as a multiple of <see cref="Size"/>; keep it low for soft or costly pictures.</summary>
+    public float MaxScale { get; init; } = 8;
+
+    /// <summary>The size that the file declares, in pixels.</summary>
+    public Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
+
+    internal static SKSamplingOptions Sampling => new(SKFilterMode.Linear);
+
+    SKPicture Picture => _drawing.Value.Picture ?? throw new InvalidDataException($"The picture {Name} is not valid SVG.");
+
+    /// <summary>Does the slow work of a first use now, for a picture about this many pixels wide. Safe on any thread.</summary>
+    public void Prepare(float pixelsWide) => ImageFor(pixelsWide);
+
+    public override string ToString() => Name;
+
+    /// <summary>A raster to draw at about this width. The sprite keeps it: do not dispose it.</summary>
+    internal SKImage ImageFor(float pixelsWide)
+    {
+        var size = Size;
+        var largest = MathF.Floor(MathF.Log2(MathF.Min(MaxScale, LongestSide / MathF.Max(size.X, size.Y))));
+        var wanted = MathF.Ceiling(MathF.Log2(MathF.Max(pixelsWide, 1) / StretchTolerance / size.X));
+        var level = Math.Clamp((int)MathF.Min(wanted, largest), SmallestLevel, LargestLevel);
+        if (_levels[level - SmallestLevel] is { } ready) return ready;
+
+        lock (_rasterising) return _levels[level - SmallestLevel] ??= Rasterise(MathF.ScaleB(1, level));
+    }
+
+    static SKSvg Parse(Func<Stream> open)
+    {
+        using var stream = open();
+        var svg = new SKSvg();
+        svg.Load(stream);
+        return svg;
+    }
+
+    SKImage Rasterise(float scale)
+    {
+        var (width, height) = ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        surface.Canvas.DrawPicture(Picture);
+        return surface.Snapshot();
+    }
+}
