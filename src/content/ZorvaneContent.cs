@@ -7,6 +7,8 @@ public static class ZorvaneContent
     {
         Scenes = SceneList.All,
         Assets = Assets.DeclaredIn(typeof(ZorvaneContent).Assembly),
+        BeforeFirstScene = StartUp.BeforeFirstScene,
+        AfterFirstScene = StartUp.AfterFirstScene,
         Sounds = Sounds.Bank,
     };
 }
