@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Zorvane.TestHost;
 
-/// <summary>Keeps what an application logs, and treats every error that nobody asked for as a failure.</summary>
+/// <summary>Keeps what an application logs, and fails on every error or missing text that nobody announced.</summary>
 public sealed class RecordingLog : ILogger
 {
     const int MostLines = 2000;
@@ -41,7 +41,7 @@ public sealed class RecordingLog : ILogger
         var line = exception?.ToString() ?? formatter(state, exception);
         if (_lines.Count == MostLines) _lines.Dequeue();
         _lines.Enqueue(line);
-        if (logLevel < LogLevel.Error) return;
+        if (logLevel < LogLevel.Error && !line.StartsWith(Localization.MissingKeyWarning, StringComparison.Ordinal)) return;
 
         var announced = _expected.FindIndex(line.Contains);
         if (announced >= 0) _expected.RemoveAt(announced);

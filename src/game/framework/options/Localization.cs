@@ -5,6 +5,8 @@ public static class Localization
 {
     public const string DefaultLanguage = "en-us";
 
+    internal const string MissingKeyWarning = "The localization table lacks the key ";
+
     static readonly PerApplication<LocalizationTable> Table = new(Load);
     static readonly PerApplication<string> _currentLanguage = new(() => DefaultLanguage);
     static readonly PerApplication<Action?> Listeners = new();
@@ -31,7 +33,10 @@ public static class Localization
         if (string.IsNullOrEmpty(key)) return "";
 
         var table = Table.Value;
-        return table.Find(table.HasLanguage(currentLanguage) ? currentLanguage : DefaultLanguage, key) ?? $"*_{key}_*";
+        if (table.Find(table.HasLanguage(currentLanguage) ? currentLanguage : DefaultLanguage, key) is { } text) return text;
+
+        Log.Warning(MissingKeyWarning + key);
+        return $"*_{key}_*";
     }
 
     public static string[] GetLanguages() => [.. Table.Value.Languages];

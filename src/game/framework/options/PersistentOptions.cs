@@ -1,3 +1,5 @@
+using Tavrik.AudioManager;
+
 namespace Zorvane.Game;
 
 /// <summary>The player's options. Setting one applies it at once and stores it.</summary>
@@ -45,25 +47,25 @@ public sealed class PersistentOptions : Singleton<PersistentOptions>
     public static float MasterVolume
     {
         get => _instance._masterVolume;
-        set => SetVolume(ref _instance._masterVolume, value, MASTER_VOLUME);
+        set => SetVolume(ref _instance._masterVolume, value, AudioManager.VolumeController.Master, MASTER_VOLUME);
     }
 
     public static float MusicVolume
     {
         get => _instance._musicVolume;
-        set => SetVolume(ref _instance._musicVolume, value, MUSIC_VOLUME);
+        set => SetVolume(ref _instance._musicVolume, value, AudioManager.VolumeController.Music, MUSIC_VOLUME);
     }
 
     public static float SoundFxVolume
     {
         get => _instance._soundFxVolume;
-        set => SetVolume(ref _instance._soundFxVolume, value, SOUNDFX_VOLUME);
+        set => SetVolume(ref _instance._soundFxVolume, value, AudioManager.VolumeController.SFX, SOUNDFX_VOLUME);
     }
 
     public static float EnviromentVolume
     {
         get => _instance._enviromentVolume;
-        set => SetVolume(ref _instance._enviromentVolume, value, ENVIROMENT_VOLUME);
+        set => SetVolume(ref _instance._enviromentVolume, value, AudioManager.VolumeController.Environment, ENVIROMENT_VOLUME);
     }
 
     public static string[] LanguageList => _instance._languageList ??= Localization.GetLanguages();
@@ -152,9 +154,10 @@ public sealed class PersistentOptions : Singleton<PersistentOptions>
         HandMode = (HandType)StoredSettings.GetInt(HANDMODE);
     }
 
-    static void SetVolume(ref float held, float volume, string key)
+    static void SetVolume(ref float held, float volume, AudioManager.VolumeController control, string key)
     {
         held = volume;
+        AudioManager.SetVolume(control, volume);
         StoredSettings.SetFloat(key, volume);
     }
 
