@@ -6,6 +6,7 @@ public static class ZorvaneContent
     public static GameContent Game { get; } = new()
     {
         Scenes = SceneList.All,
+        Collisions = LayerRules.Collisions,
         Assets = Assets.DeclaredIn(typeof(ZorvaneContent).Assembly),
         BeforeFirstScene = StartUp.BeforeFirstScene,
         AfterFirstScene = StartUp.AfterFirstScene,

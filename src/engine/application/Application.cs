@@ -79,6 +79,7 @@ public sealed class Application : IDisposable
         while (Clock.BeginPhysicsStep())
         {
             Hooks.Run(Hook.EachPhysicsStep);
+            PhysicsSettings.Current.StepOpenScenes();
             Routines.Resume(RoutinePhase.PhysicsStep);
             Clock.EndPhysicsStep();
             Hooks.RunFirstFrames();

@@ -10,6 +10,8 @@ public sealed record GameContent
 
     public SoundBank Sounds { get; init; } = SoundBank.Empty;
 
+    public CollisionRules Collisions { get; init; } = CollisionRules.AllCollide;
+
     public Action? BeforeFirstScene { get; init; }
 
     /// <summary>Runs once the first scene's objects have woken, before their first frame.</summary>

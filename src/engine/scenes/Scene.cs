@@ -15,6 +15,8 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    public PhysicsWorld Physics => field ??= new PhysicsWorld(this);
+
     internal List<SceneObject> RootList { get; } = [];
 
     /// <summary>Makes an object a root of this scene: a live one moves here, and a new one wakes.</summary>

@@ -1,0 +1,170 @@
+using System.Runtime.InteropServices;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Zorvane.Engine;
+
+/// <summary>The solver's body for one object: its rigid body with the solid colliders it carries, or its colliders alone.</summary>
+sealed class BodyProxy
+{
+    readonly Transform _transform;
+    readonly Body _solver;
+    readonly FixtureSet _fixtures;
+    readonly List<Member> _members = [];
+    readonly List<Collider> _regrouped = [];
+    bool _shapesStale;
+    bool _hasChildColliders;
+    int _poseVersion = -1;
+    (Vector2 Position, float Rotation, Vector2 Scale) _pose = (default, 0, Vector2.One);
+    (float Mass, float Inertia, bool FixedRotation) _massSettings;
+
+    public BodyProxy(SceneObject owner, World world)
+    {
+        _transform = owner.Transform;
+        _solver = world.CreateBody();
+        _solver.SleepingAllowed = false;
+        _solver.IsBullet = true;
+        _fixtures = new FixtureSet(_solver);
+    }
+
+    public SceneObject Owner => _transform.Object;
+
+    public RigidBody? Body { get; set; }
+
+    public bool IsUnused => Body is null && _members.Count == 0;
+
+    public bool IsFree => _solver.BodyType == BodyType.Dynamic;
+
+    /// <summary>The body has appeared, jumped or changed shape since the last step, so it may be inside something.</summary>
+    public bool WasPlaced { get; private set; }
+
+    public void InvalidateShapes() => _shapesStale = true;
+
+    public void Adopt(Collider collider) => _regrouped.Add(collider);
+
+    /// <summary>Makes the colliders adopted since the last call the only ones.</summary>
+    public void EndRegrouping()
+    {
+        var unchanged = _regrouped.Count == _members.Count;
+        for (var i = 0; unchanged && i < _members.Count; i++) unchanged = _members[i].Collider == _regrouped[i];
+
+        if (!unchanged)
+        {
+            _members.Clear();
+            foreach (var collider in _regrouped) _members.Add(new Member { Collider = collider });
+            _hasChildColliders = _regrouped.Exists(collider => collider.Object != Owner);
+            _shapesStale = true;
+        }
+
+        _regrouped.Clear();
+        if (Body is null) SetType(BodyType.Static);
+    }
+
+    public void Release() => _solver.World.Remove(_solver);
+
+    /// <summary>Hands the solver whatever has changed in the scene.</summary>
+    public void Synchronise()
+    {
+        if (Body is { } body) SetType(TypeOf(body));
+        if (_transform.Version != _poseVersion) ReadPose();
+        if (_hasChildColliders) WatchChildren();
+        if (_shapesStale) RebuildShapes();
+    }
+
+    public void BeginStep(Vector2 gravity, float seconds)
+    {
+        var body = Body!;
+        body.Accelerate(gravity, seconds);
+        WasPlaced = false;
+        if (_solver.BodyType == BodyType.Static) return;
+
+        if (IsFree) ApplyMass(body);
+        _solver.LinearVelocity = body.Velocity.ToSolver();
+        _solver.AngularVelocity = body.AngularVelocity * Maths.DegreesToRadians;
+        _solver.LinearDamping = body.Drag;
+        _solver.AngularDamping = body.AngularDrag;
+    }
+
+    public void EndStep()
+    {
+        var body = Body!;
+        var (from, to) = (_pose.Position, _solver.Position.ToEngine());
+        var turns = body.AngularVelocity != 0 || _solver.AngularVelocity != 0;
+
+        // A body at rest is left alone: even rounding must not change its pose.
+        if (IsFree || turns || body.Velocity != Vector2.Zero)
+        {
+            if (turns) _transform.Rotation = _solver.Rotation * Maths.RadiansToDegrees;
+            _transform.Position = to;
+            (_pose.Position, _pose.Rotation, _poseVersion) = (_transform.Position, _transform.Rotation, _transform.Version);
+            body.Velocity = _solver.LinearVelocity.ToEngine();
+            body.AngularVelocity = _solver.AngularVelocity * Maths.RadiansToDegrees;
+        }
+
+        body.RecordStep(from, _pose.Position);
+    }
+
+    static BodyType TypeOf(RigidBody body) =>
+        body.IsFree ? BodyType.Dynamic : body.Kind == BodyKind.Static ? BodyType.Static : BodyType.Kinematic;
+
+    void SetType(BodyType type)
+    {
+        if (_solver.BodyType == type) return;
+
+        _solver.BodyType = type;
+        _shapesStale = true;
+    }
+
+    void ReadPose()
+    {
+        var pose = (_transform.Position, _transform.Rotation, _transform.Scale);
+        if (pose.Position != _pose.Position || pose.Rotation != _pose.Rotation)
+            _solver.SetTransform(pose.Position.ToSolver(), pose.Rotation * Maths.DegreesToRadians);
+
+        WasPlaced |= pose.Position != _pose.Position;
+        _shapesStale |= pose.Scale != _pose.Scale;
+        (_pose, _poseVersion) = (pose, _transform.Version);
+    }
+
+    void WatchChildren()
+    {
+        foreach (var member in _members) _shapesStale |= SpaceOf(member.Collider.Transform) != member.Space;
+    }
+
+    void RebuildShapes()
+    {
+        _fixtures.BeginRebuild();
+        foreach (ref var member in CollectionsMarshal.AsSpan(_members))
+        {
+            member.Space = SpaceOf(member.Collider.Transform);
+            _fixtures.Add(member.Collider, member.Collider.ShapeIn(member.Space));
+        }
+
+        _fixtures.EndRebuild();
+        (_shapesStale, WasPlaced, _massSettings) = (false, true, default);
+    }
+
+    // Built from local poses, so that it stays exactly the same while the body as a whole moves.
+    Matrix3x2 SpaceOf(Transform part) => part == _transform
+        ? Matrix3x2.CreateScale(_pose.Scale)
+        : Matrix3x2.CreateScale(part.LocalScale) * Matrix3x2.CreateRotation(part.LocalRotation * Maths.DegreesToRadians)
+            * Matrix3x2.CreateTranslation(part.LocalPosition) * SpaceOf(part.Parent!);
+
+    void ApplyMass(RigidBody body)
+    {
+        var settings = (body.Mass, body.Inertia, FixedRotation: body.Constraints != BodyConstraints.None);
+        if (settings == _massSettings) return;
+
+        _massSettings = settings;
+        _solver.FixedRotation = settings.FixedRotation;
+        _solver.ResetMassData();
+        var inertiaOfShapes = _solver.Inertia / _solver.Mass * body.Mass;
+        _solver.Mass = body.Mass;
+        _solver.Inertia = body.Inertia > 0 ? body.Inertia + body.Mass * _solver.LocalCenter.LengthSquared() : inertiaOfShapes;
+    }
+
+    struct Member
+    {
+        public Collider Collider;
+        public Matrix3x2 Space;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+
+namespace Zorvane.Engine;
+
+/// <summary>Finds and reports trigger overlaps. The solver's own sensors are not swept and need a dynamic body.</summary>
+sealed class TriggerTracker(PhysicsWorld world, CollisionRules rules)
+{
+    readonly List<Candidate> _candidates = [];
+    OrderedDictionary<ColliderPair, bool> _overlaps = [];
+    OrderedDictionary<ColliderPair, bool> _overlapsBefore = [];
+
+    public void Forget(Collider collider)
+    {
+        // Entries are only marked, because this may be called from a listener while they are being reported.
+        for (var i = 0; i < _overlaps.Count; i++)
+        {
+            var pair = _overlaps.GetAt(i).Key;
+            if (pair.A == collider || pair.B == collider) _overlaps.SetAt(i, false);
+        }
+    }
+
+    public void Update(List<Collider> colliders, bool hasTriggers)
+    {
+        if (!hasTriggers && _overlaps.Count == 0) return;
+
+        (_overlaps, _overlapsBefore) = (_overlapsBefore, _overlaps);
+        _overlaps.Clear();
+        FindOverlaps(colliders);
+        Report();
+    }
+
+    void FindOverlaps(List<Collider> colliders)
+    {
+        _candidates.Clear();
+        foreach (var collider in colliders)
+        {
+            if (collider.World != world) continue;
+
+            var shape = collider.WorldShape.Swept(collider.Body?.Travel ?? Vector2.Zero);
+            _candidates.Add(new Candidate(collider, collider.Object.Layer, shape));
+        }
+
+        var candidates = CollectionsMarshal.AsSpan(_candidates);
+        foreach (ref readonly var trigger in candidates)
+        {
+            if (!trigger.Collider.IsTrigger) continue;
+
+            var meets = rules.MaskOf(trigger.Layer);
+            foreach (ref readonly var other in candidates)
+            {
+                if (meets.Contains(other.Layer) && trigger.Shape.Bounds.Overlaps(other.Shape.Bounds)) Examine(trigger, other);
+            }
+        }
+    }
+
+    void Examine(in Candidate trigger, in Candidate other)
+    {
+        var pair = new ColliderPair(trigger.Collider, other.Collider);
+        if (pair.A.Object == pair.B.Object || (pair.A.Body is not null && pair.A.Body == pair.B.Body)) return;
+
+        if (pair.Has<ITriggerListener>() && trigger.Shape.Overlaps(other.Shape)) _overlaps[pair] = true;
+    }
+
+    void Report()
+    {
+        foreach (var (pair, held) in _overlapsBefore)
+        {
+            if (held && !_overlaps.ContainsKey(pair) && pair.IsIn(world))
+                pair.Notify<ITriggerListener>(static (listener, other) => listener.OnTriggerLeft(other));
+        }
+
+        for (var i = 0; i < _overlaps.Count; i++)
+        {
+            var (pair, held) = _overlaps.GetAt(i);
+            if (!held) continue;
+
+            if (_overlapsBefore.TryGetValue(pair, out var heldBefore) && heldBefore)
+                pair.Notify<ITriggerListener>(static (listener, other) => listener.OnTriggerStayed(other));
+            else
+                pair.Notify<ITriggerListener>(static (listener, other) => listener.OnTriggerEntered(other));
+        }
+    }
+
+    readonly struct Candidate(Collider collider, Layer layer, Shape shape)
+    {
+        public readonly Collider Collider = collider;
+        public readonly Layer Layer = layer;
+        public readonly Shape Shape = shape;
+    }
+}
