@@ -98,6 +98,8 @@ public sealed class Application : IDisposable
         Hooks.RunFirstFrames();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Destruction.Flush();
+
+        if (Camera.Main is { } camera) Mixer.Listener = new Listener(camera.Transform.Position, camera.View.Size.X / 2);
         Mixer.Advance(Clock.UnscaledFrameSeconds);
     }
 

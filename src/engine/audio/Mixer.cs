@@ -12,7 +12,7 @@ public sealed class Mixer
     readonly Dictionary<string, Bus> _buses = new(StringComparer.OrdinalIgnoreCase);
     readonly Dictionary<string, VolumeControl> _volumeControls = new(StringComparer.OrdinalIgnoreCase);
     readonly List<SoundInstance> _playing = [];
-    readonly MasterChain _master = new();
+    MasterChain _master = new();
     volatile OutputProfile _output = OutputProfile.Neutral;
 
     public Mixer(SoundBank bank)
@@ -49,7 +49,7 @@ public sealed class Mixer
     public VolumeControl GetVolumeControl(string path) =>
         _volumeControls.TryGetValue(path, out var control) ? control : _volumeControls[path] = new VolumeControl();
 
-    /// <summary>Fills the buffer with interleaved stereo samples. Meant for the device's thread; never waits for a clip.</summary>
+    /// <summary>Fills the buffer with interleaved stereo samples. For the device's thread: never waits for a clip.</summary>
     public void Mix(Span<float> output) => Mix(output, waitForClips: false);
 
     /// <summary>Like <see cref="Mix(Span{float})"/>, but makes missing clips on the spot, so the result is repeatable.</summary>
@@ -88,6 +88,9 @@ public sealed class Mixer
 
     void Mix(Span<float> output, bool waitForClips)
     {
+        // After a gap the filters still hold the last thing that was heard, which would come out as a pop.
+        if (!Voices.IsHeard) _master = new MasterChain();
+
         output.Clear();
         Voices.AddTo(output, waitForClips);
         _master.Process(output, _output);

@@ -1,6 +1,6 @@
 namespace Zorvane.Engine;
 
-/// <summary>One playable copy of a sound event. It keeps its parameters and its place between plays and needs no releasing.</summary>
+/// <summary>One playable copy of a sound event. It keeps its parameters and place and needs no releasing.</summary>
 public sealed class SoundInstance
 {
     readonly Mixer _mixer;

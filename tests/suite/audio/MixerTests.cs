@@ -37,7 +37,7 @@ public sealed class MixerTests : IDisposable
 
         float PeakOfTone(float volume)
         {
-            AudioManager.SetVolume(AudioManager.VolumeController.SFX, volume);
+            PersistentOptions.SoundFxVolume = volume;
             AudioManager.PlaySfx(Tone);
             return _game.Listen(0.7f).Peak;
         }
@@ -126,15 +126,16 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void A_sound_follows_its_object_and_its_loop_ends_with_it()
     {
+        SceneObject.Create("Camera").With(new Camera { OrthographicSize = 10 }).Transform.Position = new Vector2(100, 0);
         var shot = SceneObject.Create("Shot");
         var sound = AudioManager.GetSfxInstance(Shot);
         sound.Start();
         AudioManager.SfxSpatializer(sound, on3D: true, shot.Transform);
         _game.Run(1);
 
-        shot.Transform.Position = new Vector2(-15, 0);
+        shot.Transform.Position = new Vector2(85, 0);
         var nearLeft = Settled();
-        shot.Transform.Position = new Vector2(150, 0);
+        shot.Transform.Position = new Vector2(250, 0);
         var farRight = Settled();
         Assert.True(nearLeft.LeftPeak > 1.5f * nearLeft.RightPeak);
         Assert.True(farRight.RightPeak > 1.5f * farRight.LeftPeak);

@@ -37,7 +37,8 @@ static class AmmoSounds
             impact: () => Blast(2.7f, 1700).Add(Crackle(1.8f, 600, 26), 0.45f, at: 0.3f)),
 
         Shot(SFX_Ammo_CDR03_C3_Ammo_01_ChainRound, flightHertz: 700, impactSeconds: 1,
-            launch: () => Run(key => Modulated(0.14f, Hertz(key), 1.41f, 4).Struck(), 0.05f, 62, 58, 55).Add(Thump(0.2f, 220, 80)),
+            launch: () => Run(key => Modulated(0.14f, Hertz(key), 1.41f, 4).Struck(), 0.05f, 62, 58, 55)
+                .Add(Thump(0.2f, 220, 80)),
             impact: () => Blast(0.5f, 3000).Add(Crackle(0.55f, 3200, 15), 0.9f)),
         Shot(SFX_Ammo_CDR03_C3_Ammo_02_Nuclear, flightHertz: 460, impactSeconds: 2.2f,
             launch: () => Thump(0.3f, 330, 70).Add(Whoosh(0.6f, 500, 2600), 0.9f).Add(Crackle(0.5f, 3600, 9), 0.4f),
@@ -82,7 +83,8 @@ static class AmmoSounds
         var peak = MathF.Min(0.5f + 0.13f * impactSeconds, 0.9f);
         var landed = SoundClip.Once(impactSeconds, peak, () => impact().Reverb(impactSeconds * 0.7f));
 
-        return new(path, AudioBuses.Ammo, new SoundStage(fired, flying) { TimeLimit = LongestFlightSeconds }, new SoundStage(landed))
+        var flight = new SoundStage(fired, flying) { TimeLimit = LongestFlightSeconds };
+        return new(path, AudioBuses.Ammo, flight, new SoundStage(landed))
         {
             StageParameter = "AmmoStage",
             FadeSeconds = 0.15f,

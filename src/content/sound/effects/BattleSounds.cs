@@ -20,9 +20,13 @@ static class BattleSounds
             .Add(Zap(Wave.Saw, 1.3f, 700, 45), 0.35f)
             .Add(Crackle(1.5f, 2600, 22), 0.4f, at: 0.4f)
             .Reverb(1.6f)),
-        Hit(SFX_Spaceship_Defending_OnDamage, 0.5f, 0.55f, () => Modulated(0.4f, 190, 1.41f, 5).Struck().Add(Thump(0.2f, 200, 70))),
-        Hit(SFX_Spaceship_Defending_OnSpark, 0.45f, 0.25f, () => Crackle(0.35f, 4200, 13).Add(Zap(Wave.Saw, 0.2f, 120, 100), 0.2f)),
-        Hit(SFX_Turret_TurretFire, 0.55f, 0.5f, () => Zap(Wave.Square, 0.22f, 620, 110).Add(Blast(0.25f, 1900), 0.7f).Reverb(0.4f)),
+        Hit(SFX_Spaceship_Defending_OnDamage, 0.5f, 0.55f, () => Modulated(0.4f, 190, 1.41f, 5).Struck()
+            .Add(Thump(0.2f, 200, 70))),
+        Hit(SFX_Spaceship_Defending_OnSpark, 0.45f, 0.25f, () => Crackle(0.35f, 4200, 13)
+            .Add(Zap(Wave.Saw, 0.2f, 120, 100), 0.2f)),
+        Hit(SFX_Turret_TurretFire, 0.55f, 0.5f, () => Zap(Wave.Square, 0.22f, 620, 110)
+            .Add(Blast(0.25f, 1900), 0.7f)
+            .Reverb(0.4f)),
         Hit(SFX_Turret_TurretImpact, 0.7f, 0.6f, () => Blast(0.5f, 4400).Add(Modulated(0.4f, 310, 2.76f, 3).Struck(), 0.6f)),
         Hit(SFX_Turret_TurretGroundExplosion, 1.2f, 0.62f, () => Blast(1, 1300).Add(Crackle(0.7f, 900, 12), 0.4f, at: 0.15f)),
     ];

@@ -55,7 +55,8 @@ static class ShipSounds
             .Add(Hum(Wave.Sine, seconds, 660, 5), 0.3f));
         var down = SoundClip.Once(0.8f, 0.34f, () => Zap(Wave.Saw, 0.6f, 440, 70).LowPass(2500, 250, 3).Tremolo(18, 0.6f));
 
-        return new(SFX_Spaceship_Shield_OnShield, AudioBuses.Sfx, new SoundStage(up, field) { TimeLimit = 12 }, new SoundStage(down))
+        var raised = new SoundStage(up, field) { TimeLimit = 12 };
+        return new(SFX_Spaceship_Shield_OnShield, AudioBuses.Sfx, raised, new SoundStage(down))
         {
             StageParameter = "ShieldStage",
             FadeSeconds = 0.2f,

@@ -20,5 +20,6 @@ sealed record Groove(string Bass, string Arpeggio, string Kick = "", string Snar
     public static Groove Racing { get; } =
         new(".1.1.1.8", "1358135813581385", Kick: "x.x.x.x.", Snare: "..x...x.", Hat: ".x.x.x.x");
 
-    public static Groove Stomping { get; } = new("1-.11-.1", "1.1.5.1.8.1.5.3.", Kick: "x..x..x.", Snare: "....x...", Hat: "xxxx");
+    public static Groove Stomping { get; } =
+        new("1-.11-.1", "1.1.5.1.8.1.5.3.", Kick: "x..x..x.", Snare: "....x...", Hat: "xxxx");
 }

@@ -1,6 +1,6 @@
 namespace Zorvane.Engine;
 
-/// <summary>One clip being played. The frame loop steers it and the audio thread reads it, both under the voice pool's lock.</summary>
+/// <summary>One clip being played. The frame loop steers it and the audio thread reads it, under the pool's lock.</summary>
 sealed class Voice(SoundInstance owner, SoundClip clip, bool loops, float delaySeconds, float fadeInSeconds)
 {
     /// <summary>Short enough to count as immediate, long enough not to click.</summary>
@@ -30,6 +30,7 @@ sealed class Voice(SoundInstance owner, SoundClip clip, bool loops, float delayS
     /// <summary>Moves on without making sound, and without needing the samples.</summary>
     public void Skip(int frames)
     {
+        _gains = null;
         if (Controls.Paused && !IsReleased) return;
 
         _cursor += frames * Controls.Speed;
@@ -44,8 +45,8 @@ sealed class Voice(SoundInstance owner, SoundClip clip, bool loops, float delayS
         var gains = _gains ?? target;
         if (target == Vector2.Zero && gains.X + gains.Y < 1e-4f)
         {
-            _gains = Vector2.Zero;
             Skip(frames);
+            _gains = Vector2.Zero;
             return;
         }
 

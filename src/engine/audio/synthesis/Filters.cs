@@ -10,7 +10,6 @@ public static class Filters
     {
         Low,
         Middle,
-        High,
     }
 
     extension(Signal signal)
@@ -20,8 +19,6 @@ public static class Filters
 
         public Signal BandPass(float hertz, float? toHertz = null, float resonance = 2) =>
             Filter(signal, Band.Middle, hertz, toHertz ?? hertz, resonance);
-
-        public Signal HighPass(float hertz) => Filter(signal, Band.High, hertz, hertz, Flat);
     }
 
     // A state-variable filter with trapezoidal integrators, which stays stable while it is retuned.
@@ -44,7 +41,7 @@ public static class Filters
             var low = tuning * middle + lowState;
             middleState = tuning * high + middle;
             lowState = tuning * middle + low;
-            samples[i] = band == Band.Low ? low : band == Band.Middle ? middle : high;
+            samples[i] = band == Band.Low ? low : middle;
         }
 
         return signal.Normalize();
