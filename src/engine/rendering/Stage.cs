@@ -16,6 +16,8 @@ sealed class Stage : IDisposable
     /// <summary>In drawing order.</summary>
     public List<Camera> Cameras { get; } = [];
 
+    public List<PostProcessVolume> Volumes { get; } = [];
+
     public DrawContext Context { get; } = new();
 
     public void Add(Camera camera) => Cameras.Insert(Cameras.FindLastIndex(other => other.Depth <= camera.Depth) + 1, camera);
@@ -41,7 +43,11 @@ sealed class Stage : IDisposable
         if (Cameras is not [{ Background: not null }, ..]) canvas.Clear(SKColors.Black);
         foreach (var camera in Cameras) Draw(camera, canvas);
 
+        Volumes.Sort(static (a, b) => a.Priority.CompareTo(b.Priority));
+        foreach (var volume in Volumes) volume.Draw(Context);
+
         DrawOverlays(canvas);
+        FinishedFrame.Announce(Context);
     }
 
     public void Dispose() => Context.Dispose();

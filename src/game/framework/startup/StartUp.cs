@@ -1,4 +1,5 @@
 using LocalSave;
+using Tavrik.FX;
 
 namespace Zorvane.Game;
 
@@ -10,5 +11,6 @@ public static class StartUp
     public static void AfterFirstScene()
     {
         PersistentOptions.LoadOptions();
+        ScreenShake.Initialize();
     }
 }

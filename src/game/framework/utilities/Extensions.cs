@@ -26,6 +26,9 @@ public static class Extensions
 
     public static void AddMargin(this ref Rect bounds, float margin) => bounds = bounds.Expanded(margin);
 
+    public static void SetTargetWeight(this TargetGroup group, int index, float weight) =>
+        group.Members[index] = group.Members[index] with { Weight = weight };
+
     public static string Colorfy(this string s, Color color) => $"<color=#{color.ToHex()}>{s}</color>";
 
     public static string Bold(this string s) => $"<b>{s}</b>";
