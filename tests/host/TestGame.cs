@@ -21,6 +21,7 @@ public sealed class TestGame : IDisposable
             Logger = Log,
             Display = Display,
             Seed = 1,
+            Online = new OnlineOptions { Timeout = TestServer.Patience },
             OpenBrowser = OpenedAddresses.Add,
         };
         _application = new Application(configure?.Invoke(options) ?? options);
@@ -46,6 +47,12 @@ public sealed class TestGame : IDisposable
     /// <summary>The length of a frame; by default each frame holds exactly one physics step.</summary>
     public float FrameSeconds { get; set; } = Time.FixedStep;
 
+    /// <summary>Whether a frame waits for the web requests made before it, so that their answers always arrive in it.</summary>
+    public bool AwaitsWeb { get; set; } = true;
+
+    /// <summary>Set for a client of a <see cref="TestNetwork"/>, whose frames are everybody's frames.</summary>
+    internal Action<float>? StepTogether { get; set; }
+
     public string SceneName => Application.Scenes.Active.Name;
 
     /// <summary>Starts the real game in a scene, or at build index 0, and runs its first frame.</summary>
@@ -66,8 +73,8 @@ public sealed class TestGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            _application.Step(FrameSeconds);
-            Log.ThrowIfErrors();
+            (StepTogether ?? StepAlone)(FrameSeconds);
+            _application.MakeCurrent();
         }
 
         return this;
@@ -102,6 +109,15 @@ public sealed class TestGame : IDisposable
     {
         _application.MakeCurrent();
         return Scenes.Find(name) ?? throw new InvalidOperationException($"No active object '{name}' in {SceneName}.");
+    }
+
+    internal void StepAlone(float seconds)
+    {
+        _application.MakeCurrent();
+        if (AwaitsWeb) Web.Settled.GetAwaiter().GetResult();
+
+        _application.Step(seconds);
+        Log.ThrowIfErrors();
     }
 
     public void Dispose()

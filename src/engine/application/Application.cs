@@ -41,6 +41,7 @@ public sealed class Application : IDisposable
     internal RoutineScheduler Routines { get; } = new();
     internal DestructionQueue Destruction { get; } = new();
     internal SceneDirector Scenes { get; } = new();
+    internal RelayClient Relay { get; } = new();
 
     public static void Quit() => Current.QuitRequested = true;
 
@@ -74,6 +75,7 @@ public sealed class Application : IDisposable
         Clock.BeginFrame(seconds);
         MainThread.RunPosted();
         Scenes.Advance();
+        Relay.ReceiveAll();
 
         Hooks.RunFirstFrames();
         while (Clock.BeginPhysicsStep())
@@ -98,6 +100,7 @@ public sealed class Application : IDisposable
         Hooks.RunFirstFrames();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Destruction.Flush();
+        Relay.Views.SendDueStates();
 
         if (Camera.Main is { } camera) Mixer.Listener = new Listener(camera.Transform.Position, camera.View.Size.X / 2);
         Mixer.Advance(Clock.UnscaledFrameSeconds);
@@ -112,6 +115,7 @@ public sealed class Application : IDisposable
         MakeCurrent();
         Scenes.CloseAll();
         StoredSettings.Save();
+        Relay.Dispose();
         State.Dispose();
         CurrentOnThread.Value = null;
     }

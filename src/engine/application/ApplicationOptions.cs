@@ -25,6 +25,8 @@ public sealed record ApplicationOptions
     /// <summary>Reads a deployment setting, such as a link's address, by its key.</summary>
     public Func<string, string?> Setting { get; init; } = _ => null;
 
+    public OnlineOptions Online { get; init; } = new();
+
     /// <summary>Hands a checked web address to the player's browser.</summary>
     public Action<Uri>? OpenBrowser { get; init; }
 }

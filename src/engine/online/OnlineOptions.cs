@@ -1,0 +1,19 @@
+using Zorvane.Protocol;
+
+namespace Zorvane.Engine;
+
+/// <summary>How an application reaches its server.</summary>
+public sealed record OnlineOptions
+{
+    /// <summary>The server's address, ending in a slash. With none, every attempt to reach it fails.</summary>
+    public Uri? Server { get; init; }
+
+    /// <summary>Awaited before the server is contacted, for one that the host is still starting.</summary>
+    public Task ServerReady { get; init; } = Task.CompletedTask;
+
+    /// <summary>How long an answer may take.</summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(8);
+
+    /// <summary>Lets the host put something between the client and the relay, such as a delay.</summary>
+    public Func<RelayConnection, IRelayConnection> WrapRelay { get; init; } = connection => connection;
+}

@@ -1,0 +1,95 @@
+using Zorvane.Protocol;
+
+namespace Zorvane.Engine;
+
+/// <summary>Knows the views by id, hands out this player's ids, and streams the state of the views that it controls.</summary>
+sealed class ViewRegistry(RelayClient client)
+{
+    /// <summary>The seconds between two states of a changing object.</summary>
+    public const float StateInterval = 0.05f;
+
+    readonly Dictionary<int, NetworkView> _views = [];
+
+    // An id stays taken after a merely local destruction, because the relay still replays that object to later joiners.
+    readonly HashSet<int> _taken = [];
+    readonly ValueWriter _state = new();
+    int _lastNumber;
+    float _sinceStates;
+
+    public NetworkView? Find(int viewId) => _views.GetValueOrDefault(viewId).OrNull();
+
+    public List<NetworkView> ToList() => [.. _views.Values.Where(view => view.Exists())];
+
+    public void Add(NetworkView view)
+    {
+        if (view.ViewId == 0) return;
+
+        if (Find(view.ViewId) is { IsDoomed: false } holder) Log.Warning($"{view} cannot have id {view.ViewId}: {holder} has it.");
+        else _views[view.ViewId] = view;
+    }
+
+    public void Remove(NetworkView view)
+    {
+        if (_views.GetValueOrDefault(view.ViewId) == view) _views.Remove(view.ViewId);
+    }
+
+    /// <summary>Goes round the whole range before an id comes up again, so nothing sent to its last holder is still on its way.</summary>
+    public int? Allocate()
+    {
+        if (client.Room is null) return null;
+
+        for (var tries = 0; tries < ViewIds.PerActor; tries++)
+        {
+            _lastNumber = (_lastNumber + 1) % ViewIds.PerActor;
+            var id = client.LocalPlayer.ActorNumber * ViewIds.PerActor + _lastNumber;
+            if (_taken.Add(id)) return id;
+        }
+
+        return null;
+    }
+
+    public void Release(int viewId) => _taken.Remove(Math.Abs(viewId));
+
+    /// <summary>Sends every state again, changed or not, for a player who has just come.</summary>
+    public void ResendStates()
+    {
+        foreach (var view in _views.Values) view.SentState = [];
+    }
+
+    public void SendDueStates()
+    {
+        _sinceStates += Time.UnscaledFrameSeconds;
+        if (!Clock.HasReached(_sinceStates, StateInterval)) return;
+
+        _sinceStates = MathF.Min(_sinceStates - StateInterval, StateInterval);
+        foreach (var (id, view) in _views)
+        {
+            if (view.IsDestroyed) _views.Remove(id);
+            else if (view.IsRunning) SendDueState(view);
+        }
+    }
+
+    void SendDueState(NetworkView view)
+    {
+        try
+        {
+            SendState(view, Routing.Others);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    public void SendState(NetworkView view, Routing routing)
+    {
+        if (client.Room is null || !view.IsMine || view.Observed.Count == 0) return;
+
+        _state.Clear();
+        foreach (var observed in view.Observed) observed.WriteState(new StateWriter(_state));
+        if (routing == Routing.Others && _state.Written.SequenceEqual(view.SentState)) return;
+
+        view.SentState = _state.Written.ToArray();
+        client.Forward(TrafficKind.State, view.ViewId, routing, view.SentState);
+    }
+}
