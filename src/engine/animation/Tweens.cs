@@ -5,7 +5,7 @@ namespace Zorvane.Engine;
 /// </summary>
 public static class Tweens
 {
-    const string PositionProperty = "position";
+    internal const string PositionProperty = "position";
 
     /// <summary>Jumps every running tween to its end.</summary>
     public static void CompleteAll() => TweenScheduler.Current.CompleteAll();
