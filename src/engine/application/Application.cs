@@ -88,6 +88,8 @@ public sealed class Application : IDisposable
         }
 
         Input.BeginFrame();
+        Canvases.Current.UpdateLayouts();
+        EventSystem.Current?.DeliverInput();
 
         Hooks.RunFirstFrames();
         Hooks.Run(Hook.EachFrame);
@@ -100,6 +102,7 @@ public sealed class Application : IDisposable
         Hooks.RunFirstFrames();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Destruction.Flush();
+        Canvases.Current.UpdateLayouts();
         Relay.Views.SendDueStates();
 
         if (Camera.Main is { } camera) Mixer.Listener = new Listener(camera.Transform.Position, camera.View.Size.X / 2);

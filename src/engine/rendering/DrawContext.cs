@@ -30,6 +30,14 @@ sealed class DrawContext : IDisposable
         return _paint;
     }
 
+    /// <summary>The shared paint, cleared, and set to fill with one colour and smooth edges.</summary>
+    public SKPaint SolidPaint(Color color)
+    {
+        _paint.Reset();
+        (_paint.Color, _paint.IsAntialias) = (color.ToSkia(), true);
+        return _paint;
+    }
+
     /// <summary>Draws an image, or plain colour for none, into a rectangle whose top is the picture's top.</summary>
     public void DrawImage(SKImage? image, SKRect area, Color tint, Material? material = null, bool additive = false)
     {

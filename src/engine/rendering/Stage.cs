@@ -46,15 +46,11 @@ sealed class Stage : IDisposable
         Volumes.Sort(static (a, b) => a.Priority.CompareTo(b.Priority));
         foreach (var volume in Volumes) volume.Draw(Context);
 
-        DrawOverlays(canvas);
+        Canvases.Current.DrawOverlays(Context);
         FinishedFrame.Announce(Context);
     }
 
     public void Dispose() => Context.Dispose();
-
-    static void DrawOverlays(SKCanvas canvas)
-    {
-    }
 
     void Draw(Camera camera, SKCanvas canvas)
     {
