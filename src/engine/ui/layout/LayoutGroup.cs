@@ -22,7 +22,7 @@ public abstract class LayoutGroup : UiComponent, IMeasurable
     float IMeasurable.Measure(Axis axis) => Measure(axis, Members()) + Padding.Total[(int)axis];
 
     internal static bool IsMember(SceneObject child) =>
-        child is { IsActive: true, Transform: RectTransform } && child.Get<LayoutElement>() is not { Ignored: true };
+        child is { IsActive: true, Transform: Engine.RectTransform } && child.Get<LayoutElement>() is not { Ignored: true };
 
     internal void Arrange(Axis axis) => Arrange(axis, Members());
 

@@ -19,7 +19,7 @@ sealed class Pointer
         {
             for (var i = 0; i < element.Components.Count; i++)
             {
-                if (element.Components[i] is T and { IsRunning: true }) return element;
+                if (element.Components[i] is { IsRunning: true } and T) return element;
             }
         }
 
