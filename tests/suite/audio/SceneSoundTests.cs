@@ -60,5 +60,28 @@ public sealed class SceneSoundTests
         Assert.False(source.IsPlaying);
     }
 
-    static TestGame With(params Component[] components) => TestGame.With(() => [new SceneObject("Sound").With(components)]);
+    [Fact]
+    public void Clicks_sound_and_a_toggle_sounds_both_ways_or_only_when_it_turns_on()
+    {
+        var toggle = new Toggle();
+        var whenOn = new SfxPlayAudio { eventPath = SFX_UI_Button_Next, onChange = true };
+        toggle.ValueChanged.Bind(whenOn, (sound, _) => sound.OnValueChanged());
+        using var game = With(new Button(), new SfxButtonAudio(), toggle, new SfxToogleAudio(), whenOn);
+
+        game.Find<Button>().Clicked.Invoke();
+        Assert.Equal([SFX_UI_Button_Generic], Heard());
+        game.Find<Toggle>().IsOn = true;
+        Assert.Equal([SFX_UI_Button_Next, SFX_UI_Button_Tab], Heard());
+        game.Find<Toggle>().IsOn = false;
+        Assert.Equal([SFX_UI_Button_Tab], Heard());
+
+        string[] Heard()
+        {
+            string[] paths = [.. Mixer.Current.Playing.Select(sound => sound.Path)];
+            game.Run(1);
+            return paths;
+        }
+    }
+
+    static TestGame With(params Component[] components) => TestGame.With(() => [new SceneObject("Sound", new RectTransform()).With(components)]);
 }
