@@ -13,6 +13,17 @@ public static class Art
     public static Sprite Get(string path) =>
         Sprites.GetValueOrDefault(path) ?? throw new FileNotFoundException($"The content has no picture {path}.");
 
+    /// <summary>Readies the first backdrop and the pictures of a battle, so that no frame has to wait for them. Slow.</summary>
+    public static void Prepare()
+    {
+        string[] folders = ["space/", "effects/", "projectiles/", "ships/", "markers/", "planets/"];
+        Backdrop.Nebula(Mood.Violet).Prepare();
+        foreach (var folder in folders)
+        {
+            foreach (var sprite in All.Where(sprite => sprite.Name.StartsWith(folder, StringComparison.Ordinal))) sprite.Prepare();
+        }
+    }
+
     static Sprite Load(string file)
     {
         var name = file[(Folder.Length + 1)..^Extension.Length];

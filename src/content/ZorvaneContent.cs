@@ -3,7 +3,7 @@ namespace Zorvane.Content;
 /// <summary>The whole game, ready to hand to an application.</summary>
 public static class ZorvaneContent
 {
-    public static GameContent Game { get; } = new()
+    static readonly Lazy<GameContent> Whole = new(() => new GameContent
     {
         Scenes = SceneList.All,
         Collisions = LayerRules.Collisions,
@@ -11,5 +11,10 @@ public static class ZorvaneContent
         BeforeFirstScene = StartUp.BeforeFirstScene,
         AfterFirstScene = StartUp.AfterFirstScene,
         Sounds = Sounds.Bank,
-    };
+    });
+
+    public static GameContent Game => Whole.Value;
+
+    /// <summary>The scenes alone, without the cost of waking everything else.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes => SceneList.All;
 }

@@ -17,6 +17,7 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>With no device to open, the game plays on in silence.</summary>
     public AudioDevice(Mixer mixer)
     {
+        QuietenAlsa();
         _mixer = new GCHandle<Mixer>(mixer);
         var handle = GCHandle<Mixer>.ToIntPtr(_mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
@@ -34,6 +35,20 @@ sealed unsafe class AudioDevice : IDisposable
         // Destroying the stream waits for a running callback, so the handle is safe to free afterwards.
         if (_stream is not null) SDL_DestroyAudioStream(_stream);
         _mixer.Dispose();
+    }
+
+    // On a machine without a sound card, ALSA would fill the console with lines that look like errors of the game.
+    static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,1 +1,3 @@
-return 0;
+using Zorvane.Desktop;
+
+return CommandLine.Run(args);

@@ -20,5 +20,5 @@ static class SceneList
         new("Training", Empty),
     ];
 
-    static IEnumerable<SceneObject> Empty() => [];
+    static IEnumerable<SceneObject> Empty() => [Backdrop.Scene()];
 }

@@ -41,8 +41,16 @@ public sealed class Sprite
 
     SKPicture Picture => _drawing.Value.Picture ?? throw new InvalidDataException($"The picture {Name} is not valid SVG.");
 
-    /// <summary>Does the slow work of a first use now, for a picture about this many pixels wide. Safe on any thread.</summary>
-    public void Prepare(float pixelsWide) => ImageFor(pixelsWide);
+    /// <summary>Does the slow work of a first use now. Safe on any thread.</summary>
+    public void Prepare() => ImageFor(Size.X);
+
+    /// <summary>Pixels with straight alpha, for a host to hand to the system. The caller disposes them.</summary>
+    public SKBitmap ToBitmap(int width)
+    {
+        var bitmap = new SKBitmap(width, (int)(width * Size.Y / Size.X), SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        ImageFor(width).ScalePixels(bitmap.PeekPixels(), Sampling);
+        return bitmap;
+    }
 
     public override string ToString() => Name;
 
