@@ -1,5 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Zorvane.Content;
+using Zorvane.Protocol;
 
 namespace Zorvane.Desktop;
 
@@ -22,12 +24,41 @@ static class CommandLine
             DefaultValueFactory = _ => DefaultDataFolder,
         };
 
-        var command = new RootCommand("Zorvane, a real-time artillery game among planets.") { scene, dataFolder };
-        command.SetAction(given => Play(new LaunchOptions(given.GetValue(scene), given.GetRequiredValue(dataFolder))));
+        var server = new Option<Uri>("--server")
+        {
+            HelpName = "URL",
+            Description = "Play on this server in place of the game's own. Any host but this machine needs https.",
+            CustomParser = ParseServer,
+        };
+        var port = new Option<int>("--port")
+        {
+            HelpName = "NUMBER",
+            Description = "The port of the game's own server. Windows with the same port play together.",
+            DefaultValueFactory = _ => ServerAddress.DefaultPort,
+            CustomParser = ParsePort,
+        };
+
+        var command = new RootCommand("Zorvane, a real-time artillery game among planets.") { scene, dataFolder, server, port };
+        command.SetAction(given => Play(
+            new LaunchOptions(given.GetValue(scene), given.GetRequiredValue(dataFolder), given.GetValue(server), given.GetValue(port))));
 
         var parsed = command.Parse(arguments);
         var exitCode = parsed.Invoke();
         return parsed.Errors.Count > 0 ? BadUsage : exitCode;
+    }
+
+    static Uri? ParseServer(ArgumentResult given)
+    {
+        if (ServerAddress.TryParse(given.Tokens[0].Value, out var address)) return address;
+
+        given.AddError("error: --server needs an https address, or an http address on this machine.");
+        return null;
+    }
+
+    static int ParsePort(ArgumentResult given)
+    {
+        if (!ushort.TryParse(given.Tokens[0].Value, out var port) || port == 0) given.AddError("error: --port needs a number from 1 to 65535.");
+        return port;
     }
 
     static int Play(LaunchOptions launch)
@@ -41,4 +72,4 @@ static class CommandLine
 }
 
 /// <summary>What the player chose on the command line.</summary>
-sealed record LaunchOptions(string? Scene, string DataFolder);
+sealed record LaunchOptions(string? Scene, string DataFolder, Uri? Server, int Port);

@@ -1,4 +1,5 @@
 using Zorvane.Content;
+using Zorvane.Protocol;
 
 namespace Zorvane.Desktop;
 
@@ -30,6 +31,7 @@ static class Launcher
         var dataFolder = CreateDataFolder(launch.DataFolder);
         var settings = new DeploymentSettings(dataFolder);
         using var log = new GameLog(Path.Combine(dataFolder, "zorvane.log"), Console.Error);
+        using var server = launch.Server is null ? new EmbeddedServer(launch.Port, Path.Combine(dataFolder, "server"), log) : null;
         using var window = new GameWindow(Path.Combine(dataFolder, "window.txt"));
         using var application = new Application(new ApplicationOptions
         {
@@ -41,6 +43,11 @@ static class Launcher
             Seed = Random.Shared.Next(),
             LaunchTime = DateTimeOffset.Now,
             Setting = settings.Get,
+            Online = new OnlineOptions
+            {
+                Server = launch.Server ?? ServerAddress.Loopback(launch.Port),
+                ServerReady = server?.Ready ?? Task.CompletedTask,
+            },
             OpenBrowser = Browser.Open,
         });
         application.Start();

@@ -21,6 +21,8 @@ public sealed class Application : IDisposable
 
     public static string Version => typeof(Application).Assembly.GetName().Version!.ToString(3);
 
+    public static bool IsDebugBuild => Current.Options.IsDebugBuild;
+
     public ApplicationOptions Options { get; }
 
     /// <summary>Where the host reports what the player does; the next frame reads it.</summary>

@@ -25,6 +25,14 @@ public sealed record ApplicationOptions
     /// <summary>Reads a deployment setting, such as a link's address, by its key.</summary>
     public Func<string, string?> Setting { get; init; } = _ => null;
 
+    /// <summary>Whether the game behaves as a developer's build; by default, as it was compiled.</summary>
+    public bool IsDebugBuild { get; init; } =
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
     public OnlineOptions Online { get; init; } = new();
 
     /// <summary>Hands a checked web address to the player's browser.</summary>
