@@ -1,0 +1,154 @@
+namespace Zorvane.Game;
+
+/// <summary>
+/// Mirrors an object in every other universe as little more than its colliders and its attractor, and keeps those copies in
+/// step with it until it is destroyed.
+/// </summary>
+public partial class CrossUniverseCloneComponent : Component, IDestroyOnSimulation
+{
+    [Authored] internal List<Transform> objectsToSync = [];
+    [Authored] internal List<SceneObject> gameObjectsToRemove = [];
+    [Authored] internal List<Component> componentsToRemove = [];
+
+    readonly List<GlobalObjectIdComponent> _children = [];
+    readonly List<CloneObject> _clones = [];
+    string? _uniqueId;
+    GravityInteractableComponent? _gravityInteractable;
+    bool _syncTransform;
+
+    public GlobalObjectIdComponent Id { get; private set; } = null!;
+
+    /// <summary>The identities of the mirrored parts, the root's first.</summary>
+    public IReadOnlyList<GlobalObjectIdComponent> Children => _children;
+
+    /// <summary>The mirrored parts of all copies.</summary>
+    public IReadOnlyList<CloneObject> Clones => _clones;
+
+    // The object's other components ask in their first frame whether it is the original.
+    public override int FirstFrameOrder => -100;
+
+    public static string UniqueId() => Guid.NewGuid().ToString();
+
+    public virtual void SolveReferences()
+    {
+        _gravityInteractable = Get<GravityInteractableComponent>();
+        _syncTransform = !Object.IsStatic;
+        if (Get<GlobalObjectIdComponent>() is { } identity)
+        {
+            Id = identity;
+            return;
+        }
+
+        _uniqueId = UniqueId();
+        Id = Object.Add<GlobalObjectIdComponent>();
+        Id.SetId(_uniqueId, Object);
+        UpdateIdComponents();
+    }
+
+    public void UpdateIdComponents()
+    {
+        _children.Add(Id);
+        foreach (var part in objectsToSync)
+        {
+            if (!part.TryGet(out GlobalObjectIdComponent? identity))
+            {
+                identity = part.Object.Add<GlobalObjectIdComponent>();
+                identity.SetId(UniqueId(), Object);
+            }
+
+            _children.Add(identity);
+        }
+    }
+
+    public void UpdateCloneTransforms()
+    {
+        if (!_syncTransform) return;
+
+        foreach (var clone in _clones)
+        {
+            if (clone.IsDestroyed || clone.colliders.Count == 0 || SourceOf(clone) is not { Transform: var source }) continue;
+
+            clone.Transform.Position = source.Position;
+            clone.Transform.Rotation = source.Rotation;
+            clone.Transform.LocalScale = source.LocalScale;
+        }
+    }
+
+    /// <summary>A routine that gives the copies this object's colliders as they are at the end of the frame.</summary>
+    public IEnumerator<Wait> UpdateColliders()
+    {
+        yield return Wait.EndOfFrame;
+
+        foreach (var clone in _clones)
+        {
+            if (clone.IsDestroyed) continue;
+
+            clone.ClearColliders();
+            foreach (var collider in SourceOf(clone)?.Object.GetAll<Collider>() ?? [])
+            {
+                if (!collider.IsDoomed) clone.AddColliderComponent(collider);
+            }
+        }
+    }
+
+    /// <summary>Swaps this object with its copy in another universe; without such a copy nothing happens.</summary>
+    public void MoveCopyFromUniverseToUniverse(BaseUniverse from, BaseUniverse to, Action? onPreMove, Action? onAfterMove)
+    {
+        if (_clones.Find(clone => !clone.IsDoomed && clone.Object.Scene == to.Scene) is not { } copy) return;
+
+        onPreMove?.Invoke();
+        to.Scene!.Add(Object);
+        from.Scene!.Add(copy.Object);
+        ReasignObjectPhysicsToNewUnivese(from, to);
+        onAfterMove?.Invoke();
+    }
+
+    public void RegisterSelfToUniversePhysics() => RegisterObjectToUniversePhysics(Object, Universes.GetUniverseByGameObject(Object));
+
+    public static void RegisterObjectToUniversePhysics(SceneObject obj, BaseUniverse universe) =>
+        universe.UniverseGravitySystem.Register(obj);
+
+    public static void UnregisterObjectFromUniversePhysics(SceneObject obj, BaseUniverse universe) =>
+        universe.UniverseGravitySystem.Unregister(obj);
+
+    public void ReasignObjectPhysicsToNewUnivese(BaseUniverse from, BaseUniverse to)
+    {
+        if (!_gravityInteractable.Exists()) return;
+
+        from.UniverseGravitySystem.UnregisterMovableBody(_gravityInteractable);
+        to.UniverseGravitySystem.RegisterGravityInteractable(_gravityInteractable);
+    }
+
+    protected override void OnCreated()
+    {
+        Object.SetParent(null);
+        SolveReferences();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CloneForAllUniverses();
+        RegisterSelfToUniversePhysics();
+        Id.SetIsOriginal(true);
+    }
+
+    protected override void EachPhysicsStep() => UpdateCloneTransforms();
+
+    protected override void OnDestroyed()
+    {
+        if (!Id.IsOriginal) return;
+
+        DestroyAllClones();
+        UnregisterObjectFromUniversePhysics(Object, Universes.GetUniverseByGameObject(Object));
+    }
+
+    GlobalObjectIdComponent? SourceOf(CloneObject clone)
+    {
+        foreach (var part in _children)
+        {
+            if (!part.IsDestroyed && part.Id == clone.Id.Id) return part;
+        }
+
+        return null;
+    }
+}
