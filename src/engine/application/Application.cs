@@ -47,6 +47,9 @@ public sealed class Application : IDisposable
 
     public static void Quit() => Current.QuitRequested = true;
 
+    /// <summary>One short vibration, on a device that can.</summary>
+    public static void Vibrate() => Current.Options.Vibrate?.Invoke();
+
     /// <summary>Opens an absolute http or https address in the browser; anything else opens nothing.</summary>
     public static void OpenUrl(string? address)
     {

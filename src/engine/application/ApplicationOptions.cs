@@ -35,6 +35,9 @@ public sealed record ApplicationOptions
 
     public OnlineOptions Online { get; init; } = new();
 
+    /// <summary>Shakes the device briefly; none where it has no motor.</summary>
+    public Action? Vibrate { get; init; }
+
     /// <summary>Hands a checked web address to the player's browser.</summary>
     public Action<Uri>? OpenBrowser { get; init; }
 }

@@ -75,3 +75,33 @@ public sealed class AuthoredEvent<T> : AuthoredEventBase
         listeners?.Invoke(argument);
     }
 }
+
+/// <summary>An authored event with two arguments.</summary>
+public sealed class AuthoredEvent<T1, T2> : AuthoredEventBase
+{
+    Action<T1, T2>? _listeners;
+
+    /// <summary>Binds an operation. It must reach scene objects through its parameter only, or clones will miss them.</summary>
+    public AuthoredEvent<T1, T2> Bind<TTarget>(TTarget target, Action<TTarget, T1, T2> operation) where TTarget : EngineObject
+    {
+        Bindings = [.. Bindings, (target, Call)];
+        return this;
+
+        void Call(EngineObject bound, object? arguments)
+        {
+            var (first, second) = ((T1, T2))arguments!;
+            operation((TTarget)bound, first, second);
+        }
+    }
+
+    public void AddListener(Action<T1, T2> listener) => _listeners += listener;
+
+    public void RemoveListener(Action<T1, T2> listener) => _listeners -= listener;
+
+    public void Invoke(T1 first, T2 second)
+    {
+        var listeners = _listeners;
+        RaiseBindings((first, second));
+        listeners?.Invoke(first, second);
+    }
+}

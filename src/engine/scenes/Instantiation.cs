@@ -6,6 +6,16 @@ public static class Instantiation
     /// <summary>A deep copy that is in no scene yet, so that it can be adjusted before it wakes.</summary>
     public static SceneObject Clone(this SceneObject source) => new Cloner().Clone(source);
 
+    /// <summary>Takes parts out of a copy that is in no scene yet, so that they never wake. Parts of other objects are spared.</summary>
+    public static void Strip(this SceneObject copy, IEnumerable<EngineObject?> parts)
+    {
+        foreach (var part in parts)
+        {
+            var owner = part as SceneObject ?? (part as Component)?.Object;
+            if (owner is { Scene: null } && owner.IsInside(copy)) part!.DestroyNow();
+        }
+    }
+
     /// <summary>A copy under <paramref name="parent"/> at the source's local pose, or a root at its world pose.</summary>
     public static SceneObject Instantiate(this SceneObject source, SceneObject? parent = null)
     {

@@ -27,6 +27,13 @@ public partial class Transform
         }
     }
 
+    /// <summary>Moves the object and shows it there at once, even from within a physics step.</summary>
+    public void JumpTo(Vector2 position)
+    {
+        Position = position;
+        _movedInStep = 0;
+    }
+
     void NoteMove()
     {
         if (Object is not { IsActiveInHierarchy: true }) return;

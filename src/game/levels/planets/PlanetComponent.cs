@@ -26,7 +26,7 @@ public class PlanetComponent : Component, IDestroyOnClone, IDestroyOnSimulation
     }
 
     /// <summary>Reports a shot that reached the planet, and passes its hole on to the other universes.</summary>
-    public void PlanetHit(ProjectileData skill, bool isFromPlayer)
+    public void PlanetHit(DataAsset skill, bool isFromPlayer)
     {
         StartRoutine(_cloneComponent.UpdateColliders());
         OnPlanetHit.Invoke(new HitResult(isFromPlayer, skill));
@@ -47,7 +47,7 @@ public class PlanetComponent : Component, IDestroyOnClone, IDestroyOnSimulation
     {
         Surface = new CircularSurface(Center, radius);
         _planetDestroyer = Object.GetInChildren<PlanetDestroyer>();
-        _planetDestroyer?.OnDestroyedEvent.AddListener(OnPlanetDestroyed);
+        _planetDestroyer?.OnDestroyed.AddListener(OnPlanetDestroyed);
         _cloneComponent = Require<CrossUniverseCloneComponent>();
         _gravityInteractor = Require<GravityInteractorComponent>();
     }
@@ -63,5 +63,5 @@ public class PlanetComponent : Component, IDestroyOnClone, IDestroyOnSimulation
     }
 
     /// <summary>A shot that reached a planet, and whether the local player fired it.</summary>
-    public readonly record struct HitResult(bool IsFromPlayer, ProjectileData Skill);
+    public readonly record struct HitResult(bool IsFromPlayer, DataAsset Skill);
 }

@@ -17,7 +17,7 @@ public sealed class PlanetDestroyer : Component
     [Authored] internal Image? healthBar;
 
     /// <summary>Raised when the planet disappears.</summary>
-    [Authored] internal AuthoredEvent OnDestroyedEvent = new();
+    [Authored] internal new AuthoredEvent OnDestroyed = new();
 
     float _currentLifeRatio = 0.4f;
     bool _destructionStarted;
@@ -54,14 +54,14 @@ public sealed class PlanetDestroyer : Component
         yield return Wait.Seconds(WarningSeconds);
 
         _planetBackground.OrNull()?.SetActive(false);
-        OnDestroyedEvent.Invoke();
+        OnDestroyed.Invoke();
         _destructiblePolygonCollider.Enabled = false;
         _spriteRenderer.Enabled = false;
         _destructionParticleSystem.SetActive(true);
 
         for (var i = 0; i < Vibrations; i++)
         {
-            Device.Vibrate();
+            Application.Vibrate();
             yield return Wait.Seconds(SecondsBetweenVibrations);
         }
     }

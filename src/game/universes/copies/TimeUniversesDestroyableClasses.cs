@@ -10,6 +10,9 @@ public static class TimeUniversesDestroyableClasses
         typeof(Fracturer),
         typeof(SplitForce),
         typeof(DestructibleSprite),
+        typeof(TransformSync),
+        typeof(BodySync),
+        typeof(NetworkView),
     ];
 
     public static readonly IReadOnlyList<Type> destroyOnSimulation = destroyOnClone;
