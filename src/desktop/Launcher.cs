@@ -32,6 +32,7 @@ static class Launcher
         var settings = new DeploymentSettings(dataFolder);
         using var log = new GameLog(Path.Combine(dataFolder, "zorvane.log"), Console.Error);
         using var server = launch.Server is null ? new EmbeddedServer(launch.Port, Path.Combine(dataFolder, "server"), log) : null;
+        using var keyStore = new SystemKeyStore(dataFolder, log);
         using var window = new GameWindow(Path.Combine(dataFolder, "window.txt"));
         using var application = new Application(new ApplicationOptions
         {
@@ -48,6 +49,7 @@ static class Launcher
                 Server = launch.Server ?? ServerAddress.Loopback(launch.Port),
                 ServerReady = server?.Ready ?? Task.CompletedTask,
             },
+            KeyStore = keyStore,
             OpenBrowser = Browser.Open,
         });
         application.Start();

@@ -11,10 +11,17 @@ public static class ServerApplication
         builder.Services.TryAddSingleton(TimeProvider.System);
         builder.Services.AddHealthChecks();
         builder.Services.AddRelay(builder.Configuration);
+        builder.Services.AddRequestLimits();
+        builder.Services.AddStorage();
+        builder.Services.AddAccounts(builder.Configuration);
+        builder.Services.AddDemo(builder.Configuration);
 
         var app = builder.Build();
+        app.UseRateLimiter();
         app.MapHealthChecks(ServerAddress.HealthPath);
         app.MapRelay();
+        app.MapAccounts();
+        app.MapDemo();
         return app;
     }
 }

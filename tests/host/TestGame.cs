@@ -22,6 +22,7 @@ public sealed class TestGame : IDisposable
             Display = Display,
             Seed = 1,
             Online = new OnlineOptions { Timeout = TestServer.Patience },
+            KeyStore = new MemoryKeyStore(),
             OpenBrowser = OpenedAddresses.Add,
         };
         _application = new Application(configure?.Invoke(options) ?? options);

@@ -28,6 +28,7 @@ public sealed class TestServer : IDisposable
             // Stepped clients run far ahead of the wall clock, or far behind it on a busy machine.
             builder.Configuration.AddInMemoryCollection([new("Relay:MaxBytesPerSecond", $"{int.MaxValue}")]);
             builder.Configuration["Relay:SilenceTimeout"] = $"{Patience}";
+            builder.Configuration["OpenDatabaseAtStart"] = "false";
             builder.Logging.AddProvider(_errors);
             configure?.Invoke(builder);
         })).GetAwaiter().GetResult();

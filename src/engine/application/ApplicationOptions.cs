@@ -38,6 +38,9 @@ public sealed record ApplicationOptions
     /// <summary>Shakes the device briefly; none where it has no motor.</summary>
     public Action? Vibrate { get; init; }
 
+    /// <summary>Where secrets are kept. Without one they are not remembered.</summary>
+    public IKeyStore? KeyStore { get; init; }
+
     /// <summary>Hands a checked web address to the player's browser.</summary>
     public Action<Uri>? OpenBrowser { get; init; }
 }

@@ -1,8 +1,9 @@
 using LocalSave;
+using Zorvane.Protocol;
 
 namespace Zorvane.Game;
 
-/// <summary>The application-wide state: the five locators, and what the player has selected.</summary>
+/// <summary>The application-wide state: the five locators, the account, and what the player has selected.</summary>
 public static class ZVApplication
 {
     public const string SELECTED_COMMANDER = "SelectedCommander";
@@ -20,12 +21,28 @@ public static class ZVApplication
     static readonly PerApplication<LoaderLocator> _loaders = new(() => new());
     static readonly PerApplication<SolverLocator> _solvers = new(() => new());
     static readonly PerApplication<EventGroupLocator> _eventGroups = new(() => new());
+    static readonly PerApplication<Wallet?> _wallet = new();
+    static readonly PerApplication<UserAccountInfo?> _userAccountInfo = new();
 
     public static ControllerLocator controllers => _controllers.Value;
     public static ContainerLocator containers => _containers.Value;
     public static LoaderLocator loaders => _loaders.Value;
     public static SolverLocator solvers => _solvers.Value;
     public static EventGroupLocator eventGroups => _eventGroups.Value;
+
+    /// <summary>Absent until the inventory has been fetched.</summary>
+    public static Wallet? wallet
+    {
+        get => _wallet.Value;
+        set => _wallet.Value = value;
+    }
+
+    /// <summary>Absent until the player has signed in.</summary>
+    public static UserAccountInfo? userAccountInfo
+    {
+        get => _userAccountInfo.Value;
+        set => _userAccountInfo.Value = value;
+    }
 
     public static string SelectedCommander
     {

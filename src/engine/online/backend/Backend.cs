@@ -1,0 +1,55 @@
+using System.Text.Json;
+using Zorvane.Protocol;
+
+namespace Zorvane.Engine;
+
+/// <summary>The client of the account backend. Each request ends, in a later frame, in exactly one of its two callbacks.</summary>
+public static class Backend
+{
+    static readonly PerApplication<LoginResult?> Session = new();
+
+    public static bool IsSignedIn => Session.Value is not null;
+
+    /// <summary>The id of the signed-in account.</summary>
+    public static string? AccountId => Session.Value?.AccountId;
+
+    public static string TitleId => Application.Current.Options.Setting("Backend:TitleId") ?? BackendRoutes.DefaultTitleId;
+
+    /// <summary>Sends a request as the signed-in account. An answer that is a <see cref="LoginResult"/> signs that one in.</summary>
+    public static void Send<TRequest, TAnswer>(
+        BackendRoute<TRequest, TAnswer> route, TRequest request, Action<TAnswer> onAnswer, Action<BackendError> onError)
+        where TAnswer : class
+    {
+        var session = Session.Value;
+        Web.PostJson(route.Path, ToJson(request), Finish, session?.Token);
+
+        void Finish(WebCall call)
+        {
+            if (call.Succeeded && Parse<TAnswer>(call.Text) is { } answer)
+            {
+                if (answer is LoginResult login) Session.Value = login;
+                onAnswer(answer);
+                return;
+            }
+
+            var error = Parse<BackendError>(call.Text) ?? new(BackendErrorCode.NoAnswer, call.Error ?? "The answer is unreadable.");
+            if (error.Code == BackendErrorCode.NotSignedIn && Session.Value == session) Session.Value = null;
+            onError(error);
+        }
+    }
+
+    /// <summary>A message as it travels.</summary>
+    public static string ToJson<T>(T message) => JsonSerializer.Serialize(message, BackendRoutes.Json);
+
+    static T? Parse<T>(string json) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, BackendRoutes.Json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,160 @@
+using System.Security.Cryptography;
+using System.Text;
+using Zorvane.Protocol;
+
+namespace Zorvane.Game;
+
+/// <summary>Authenticates with an address or user name and a password against the game's backend, one request at a time.</summary>
+public sealed class BackendAuthImpl : IAuthentication, IAuthenticationHandOperated
+{
+    const string Name = nameof(BackendAuthImpl);
+    const string LoginName = $"{Name}.Login(Action<bool> callback)";
+    const string CheckName = $"{Name}.CheckIfEmailIsVerified";
+
+    Action<bool>? _callback;
+    LoginResult? _result;
+    string _resultCredentials = "";
+    string _username = "";
+    string _password = "";
+    bool _forceAccountCreation;
+
+    public bool isReadyToLogin => _username.Length > 0 && _password.Length > 0;
+
+    public bool isLoggedIn => Backend.IsSignedIn;
+
+    public LoginResult? result => _result;
+
+    public bool forceAccountCreation
+    {
+        get => _forceAccountCreation;
+        set => _forceAccountCreation = value;
+    }
+
+    // Recognises the same credentials later without keeping the password.
+    string Credentials => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{_username.Length}:{_username}{_password}")));
+
+    bool RepeatsCurrentSignIn =>
+        !_forceAccountCreation && _result is not null && _result.AccountId == Backend.AccountId && _resultCredentials == Credentials;
+
+    public void SetLoginData(string username, string password) => (_username, _password) = (username, password);
+
+    public IEnumerator<Wait> Login(Action<bool> callback)
+    {
+        if (_callback is not null)
+            throw new InvalidOperationException($"{LoginName} Login was already called and callback is set to {callback.Method.Name}.");
+
+        _callback = callback;
+        if (RepeatsCurrentSignIn)
+        {
+            Log.Warning($"{LoginName} Already logged in.");
+            Answer(true);
+            yield break;
+        }
+
+        Require(_username, "username");
+        Require(_password, "password");
+        if (_forceAccountCreation) CreateAccount();
+        else SignIn();
+    }
+
+    public void SendPasswordResetEmail(Action<bool> callback, string email) => Backend.Send(
+        BackendRoutes.SendRecoveryMail,
+        new RecoveryRequest(Backend.TitleId, email, BackendRoutes.RecoveryTemplateId),
+        answer =>
+        {
+            Log.Info($"{Name}.OnSendAccountRecoveryEmailSuccess(SendAccountRecoveryEmailResult obj) " +
+                $"Email sent successfully. {Backend.ToJson(answer)}");
+            callback(true);
+        },
+        Failure($"{Name}.SendPasswordResetEmail Error", callback));
+
+    public void IsEmailVerified(Action<bool> callback) => Backend.Send(
+        BackendRoutes.GetReadOnlyData,
+        new UserDataRequest([BackendRoutes.EmailConfirmedKey]),
+        answer => callback(SaysVerified(answer)),
+        Failure($"{CheckName} Error", callback));
+
+    public void UpdateContactEmail(Action<bool> callback)
+    {
+        var address = _username;
+        Backend.Send(
+            BackendRoutes.UpdateContactEmail,
+            new ContactEmailRequest(address),
+            _ =>
+            {
+                Log.Info($"{Name}.UpdateContactEmail({address}) " +
+                    "Email added and verification email sent. Tell user to check their email.");
+                callback(true);
+            },
+            Failure($"{Name}.UpdateContactEmail Error", callback));
+    }
+
+    static bool SaysVerified(UserDataResult answer)
+    {
+        var problem = answer.Data is null ? "result.Data is null."
+            : !answer.Data.TryGetValue(BackendRoutes.EmailConfirmedKey, out var value) ? "result.Data doesn't contain 'email' key."
+            : value != "true" ? "result.Data['email'] is false."
+            : null;
+        if (problem is not null) Log.Warning($"{CheckName} {problem}");
+        return problem is null;
+    }
+
+    static Action<BackendError> Failure(string what, Action<bool> callback) => error =>
+    {
+        Log.Error($"{what}: {error}");
+        callback(false);
+    };
+
+    void CreateAccount()
+    {
+        Log.Info($"Attempting to create account with {_username}");
+        Backend.Send(
+            BackendRoutes.Register,
+            new RegisterRequest(Backend.TitleId, _username, _password, RequireUserName: false),
+            created =>
+            {
+                Log.Info($"{Name} Creation Success! {created.AccountId}");
+                Answer(true);
+            },
+            Failure($"{Name} Cretion failed", Answer));
+    }
+
+    void SignIn()
+    {
+        var credentials = Credentials;
+        Backend.Send(
+            FormValidationUtils.IsEmailValid(_username, out _) ? BackendRoutes.LoginWithEmail : BackendRoutes.LoginWithUserName,
+            new LoginRequest(Backend.TitleId, _username, _password),
+            login =>
+            {
+                Log.Info($"{Name} Login Success! {login.AccountId}");
+                (_result, _resultCredentials) = (login, credentials);
+                Answer(true);
+            },
+            Failure($"{Name} Login failed", Answer));
+    }
+
+    void Require(string value, string what)
+    {
+        if (!string.IsNullOrEmpty(value)) return;
+
+        ClearPending();
+        throw new InvalidOperationException(
+            $"{LoginName} {what} must be set. Use {Name}.SetLoginData(string username, string password) first.");
+    }
+
+    // The callback comes first: after a sign-up it reads the address for the contact update.
+    void Answer(bool success)
+    {
+        try
+        {
+            _callback?.Invoke(success);
+        }
+        finally
+        {
+            ClearPending();
+        }
+    }
+
+    void ClearPending() => (_callback, _username, _password) = (null, "", "");
+}

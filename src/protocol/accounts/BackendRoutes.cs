@@ -1,0 +1,34 @@
+using System.Text.Json;
+
+namespace Zorvane.Protocol;
+
+/// <summary>A request that the backend serves: a JSON post to a path, answered with JSON or a <see cref="BackendError"/>.</summary>
+public sealed record BackendRoute<TRequest, TAnswer>(string Path);
+
+/// <summary>Everything that the backend serves. All but the first four need a sign-in token.</summary>
+public static class BackendRoutes
+{
+    public const string DefaultTitleId = "zorvane";
+    public const string RecoveryTemplateId = "password-reset";
+
+    /// <summary>The read-only value that the server sets to "true" once the contact address is confirmed.</summary>
+    public const string EmailConfirmedKey = "email";
+
+    public static readonly BackendRoute<RegisterRequest, LoginResult> Register = new("accounts/register");
+    public static readonly BackendRoute<LoginRequest, LoginResult> LoginWithEmail = new("accounts/login/email");
+    public static readonly BackendRoute<LoginRequest, LoginResult> LoginWithUserName = new("accounts/login/name");
+    public static readonly BackendRoute<RecoveryRequest, Nothing> SendRecoveryMail = new("accounts/recovery");
+    public static readonly BackendRoute<ContactEmailRequest, Nothing> UpdateContactEmail = new("accounts/contact");
+    public static readonly BackendRoute<DisplayNameRequest, DisplayNameResult> UpdateDisplayName = new("accounts/display-name");
+    public static readonly BackendRoute<UserDataRequest, UserDataResult> GetReadOnlyData = new("accounts/data");
+    public static readonly BackendRoute<AccountInfoRequest, AccountInfoResult> GetAccountInfo = new("accounts/info");
+    public static readonly BackendRoute<Nothing, CatalogResult> GetCatalog = new("accounts/catalog");
+    public static readonly BackendRoute<Nothing, InventoryResult> GetInventory = new("accounts/inventory");
+
+    /// <summary>A message that lacks a member, or holds null where none is allowed, fails to parse.</summary>
+    public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+}

@@ -1,0 +1,39 @@
+using Microsoft.AspNetCore.Identity;
+
+namespace Zorvane.Server;
+
+/// <summary>A player's account. <c>Email</c> signs in and recovers; <c>EmailConfirmed</c> speaks of the contact address.</summary>
+sealed class Account : IdentityUser
+{
+    public DateTime Created { get; init; }
+
+    public string? ContactEmail { get; set; }
+
+    public string? DisplayName { get; set; }
+
+    public List<OwnedItem> Items { get; init; } = [];
+
+    public List<Balance> Balances { get; init; } = [];
+}
+
+/// <summary>One item of an account's inventory.</summary>
+sealed class OwnedItem
+{
+    public long Id { get; init; }
+
+    public string AccountId { get; init; } = "";
+
+    public required string ItemId { get; init; }
+
+    public DateTime Acquired { get; init; }
+}
+
+/// <summary>What an account holds of one currency.</summary>
+sealed class Balance
+{
+    public string AccountId { get; init; } = "";
+
+    public required string Currency { get; init; }
+
+    public int Amount { get; init; }
+}

@@ -1,0 +1,19 @@
+namespace Zorvane.Server;
+
+/// <summary>The "Accounts" section of the configuration.</summary>
+public sealed class AccountOptions
+{
+    public string TitleId { get; set; } = BackendRoutes.DefaultTitleId;
+
+    /// <summary>Where players reach the server, for the links in mails. With none, the address that it listens on.</summary>
+    public Uri? PublicAddress { get; set; }
+
+    /// <summary>Counts a contact address as confirmed without a mail; for a server that only its own machine can reach.</summary>
+    public bool ConfirmAtOnce { get; set; }
+
+    public TimeSpan SignInLifetime { get; set; } = TimeSpan.FromHours(24);
+
+    public TimeSpan ConfirmationLifetime { get; set; } = TimeSpan.FromDays(3);
+
+    public TimeSpan ResetLifetime { get; set; } = TimeSpan.FromHours(1);
+}

@@ -1,0 +1,94 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.EntityFrameworkCore;
+using Microsoft.Extensions.Options;
+
+namespace Zorvane.Server;
+
+/// <summary>Serves a signed-in player, who reaches no account but the one that the request's token belongs to.</summary>
+sealed class PlayerService(
+    IHttpContextAccessor http, ServerDatabase database, AccountTokens tokens, AccountMail mail, IOptions<AccountOptions> options)
+{
+    const string BearerPrefix = "Bearer ";
+
+    public async Task<Nothing> UpdateContactEmailAsync(ContactEmailRequest request)
+    {
+        var account = await CallerAsync();
+        var address = MailAddresses.Checked(request.Email);
+        if (account.EmailConfirmed && address == account.ContactEmail) return new Nothing();
+
+        // A link that went to the former address must not confirm the new one.
+        var isConfirmed = options.Value.ConfirmAtOnce;
+        await tokens.RevokeAsync(account.Id, TokenPurpose.ConfirmAddress);
+        await Row(account.Id).ExecuteUpdateAsync(row => row
+            .SetProperty(stored => stored.ContactEmail, address)
+            .SetProperty(stored => stored.EmailConfirmed, isConfirmed));
+
+        return isConfirmed || await mail.SendConfirmationAsync(account.Id, address)
+            ? new Nothing()
+            : throw new Refusal(BackendErrorCode.MailNotSent, "The confirmation mail could not be sent.");
+    }
+
+    public async Task<DisplayNameResult> UpdateDisplayNameAsync(DisplayNameRequest request)
+    {
+        var account = await CallerAsync();
+        var name = request.DisplayName;
+        Refusal.Unless(AccountRules.IsName(name), "A name has 5 to 12 letters, digits or underscores.");
+        if (WordFilter.IsOffensive(name)) throw new Refusal(BackendErrorCode.NameProfane, "The name is not allowed.");
+
+        try
+        {
+            await Row(account.Id).ExecuteUpdateAsync(row => row.SetProperty(stored => stored.DisplayName, name));
+            return new DisplayNameResult(name);
+        }
+        catch (SqliteException exception) when (exception.IsDuplicate())
+        {
+            throw new Refusal(BackendErrorCode.NameTaken, "The name is taken.");
+        }
+    }
+
+    public async Task<UserDataResult> GetReadOnlyDataAsync(UserDataRequest request)
+    {
+        var account = await CallerAsync();
+        Dictionary<string, string> data = [];
+        if (request.Keys.Contains(BackendRoutes.EmailConfirmedKey))
+            data[BackendRoutes.EmailConfirmedKey] = account.EmailConfirmed ? "true" : "false";
+
+        return new UserDataResult(data);
+    }
+
+    public async Task<AccountInfoResult> GetAccountInfoAsync(AccountInfoRequest request)
+    {
+        var account = await CallerAsync();
+        if (request.AccountId != account.Id) throw new Refusal(BackendErrorCode.NotYourAccount, "That is not your account.");
+
+        var created = new DateTimeOffset(account.Created, TimeSpan.Zero);
+        return new AccountInfoResult(new UserAccountInfo(account.Id, created, new() { DisplayName = account.DisplayName }));
+    }
+
+    public async Task<CatalogResult> GetCatalogAsync()
+    {
+        await CallerAsync();
+        return new CatalogResult([.. Catalog.Items]);
+    }
+
+    public async Task<InventoryResult> GetInventoryAsync()
+    {
+        var id = (await CallerAsync()).Id;
+        var items = await database.Items.Where(item => item.AccountId == id).OrderBy(item => item.Id).ToListAsync();
+        var balances = await database.Balances.Where(balance => balance.AccountId == id).ToListAsync();
+        return new InventoryResult(items.ConvertAll(Catalog.Describe), balances.ToDictionary(held => held.Currency, held => held.Amount));
+    }
+
+    IQueryable<Account> Row(string id) => database.Users.Where(account => account.Id == id);
+
+    async Task<Account> CallerAsync()
+    {
+        var header = http.HttpContext!.Request.Headers.Authorization.ToString();
+        var id = header.StartsWith(BearerPrefix, StringComparison.Ordinal)
+            ? await tokens.FindAsync(header[BearerPrefix.Length..], TokenPurpose.SignIn)
+            : null;
+        return id is null
+            ? throw new Refusal(BackendErrorCode.NotSignedIn, "The sign-in is missing or has expired.")
+            : await Row(id).SingleAsync();
+    }
+}

@@ -1,0 +1,94 @@
+using Microsoft.AspNetCore.Identity;
+using Microsoft.EntityFrameworkCore;
+using Microsoft.Extensions.Options;
+
+namespace Zorvane.Server;
+
+/// <summary>Serves the requests that come without a token: registration, sign-in and recovery.</summary>
+sealed class SignInService(
+    UserManager<Account> users,
+    AccountTokens tokens,
+    SignInTurns turns,
+    RecoveryQueue recoveries,
+    TimeProvider clock,
+    IOptions<AccountOptions> options)
+{
+    public async Task<LoginResult> RegisterAsync(RegisterRequest request)
+    {
+        CheckTitle(request.TitleId);
+        Refusal.Unless(AccountRules.IsPassword(request.Password), "The password is too short or too long.");
+        Refusal.Unless(
+            request.UserName is null ? !request.RequireUserName : AccountRules.IsName(request.UserName),
+            "The user name is missing or not allowed.");
+
+        var now = clock.GetUtcNow().UtcDateTime;
+        var account = new Account
+        {
+            Email = MailAddresses.Checked(request.Email),
+            Created = now,
+            Items = [new OwnedItem { ItemId = Catalog.StarterItem, Acquired = now }],
+            Balances = [.. Catalog.StarterCurrencies.Select(gift => new Balance { Currency = gift.Key, Amount = gift.Value })],
+        };
+        account.UserName = request.UserName ?? account.Id;
+
+        return await TryCreateAsync(account, request.Password)
+            ? await OpenSessionAsync(account)
+            : throw new Refusal(BackendErrorCode.AccountExists, "The address or the user name is in use.");
+    }
+
+    public Task<LoginResult> LoginWithEmailAsync(LoginRequest request) => LoginAsync(request, users.FindByEmailAsync);
+
+    public Task<LoginResult> LoginWithUserNameAsync(LoginRequest request) => LoginAsync(request, users.FindByNameAsync);
+
+    public Task<Nothing> RequestRecoveryAsync(RecoveryRequest request)
+    {
+        CheckTitle(request.TitleId);
+        Refusal.Unless(request.TemplateId == BackendRoutes.RecoveryTemplateId, "There is no such mail template.");
+        return recoveries.TryAdd(MailAddresses.Checked(request.Email))
+            ? Task.FromResult(new Nothing())
+            : throw new Refusal(BackendErrorCode.MailNotSent, "Too many mails are waiting.");
+    }
+
+    async Task<LoginResult> LoginAsync(LoginRequest request, Func<string, Task<Account?>> find)
+    {
+        CheckTitle(request.TitleId);
+        var login = request.Login.Trim();
+        Refusal.Unless(MailAddresses.IsPlainText(login), "The login is not an address or a name.");
+
+        using var turn = await turns.TakeAsync(users.NormalizeName(login));
+        var account = await find(login);
+        if (account is null || await users.IsLockedOutAsync(account))
+        {
+            // Takes as long as a real check, so that the time of the answer gives nothing away.
+            users.PasswordHasher.HashPassword(new Account(), request.Password);
+        }
+        else if (await users.CheckPasswordAsync(account, request.Password))
+        {
+            await users.ResetAccessFailedCountAsync(account);
+            return await OpenSessionAsync(account);
+        }
+        else
+        {
+            await users.AccessFailedAsync(account);
+        }
+
+        throw new Refusal(BackendErrorCode.InvalidCredentials, "The login or the password is wrong, or the account is locked.");
+    }
+
+    async Task<bool> TryCreateAsync(Account account, string password)
+    {
+        try
+        {
+            return (await users.CreateAsync(account, password)).Succeeded;
+        }
+        catch (DbUpdateException exception) when (exception.IsDuplicate())
+        {
+            return false;
+        }
+    }
+
+    async Task<LoginResult> OpenSessionAsync(Account account) =>
+        new(account.Id, await tokens.IssueAsync(account.Id, TokenPurpose.SignIn, options.Value.SignInLifetime));
+
+    void CheckTitle(string titleId) => Refusal.Unless(titleId == options.Value.TitleId, "This server belongs to another title.");
+}

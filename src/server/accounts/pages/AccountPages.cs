@@ -1,0 +1,65 @@
+using Microsoft.AspNetCore.Identity;
+using Microsoft.EntityFrameworkCore;
+
+namespace Zorvane.Server;
+
+/// <summary>The pages behind the mailed links. Only their forms change anything: mail scanners open every link they see.</summary>
+sealed class AccountPages(ServerDatabase database, AccountTokens tokens, IPasswordHasher<Account> hasher)
+{
+    public const string ConfirmPath = "accounts/confirm";
+    public const string ResetPath = "accounts/reset";
+
+    public async Task<Page> ConfirmAsync(Visit visit)
+    {
+        var texts = visit.Texts;
+        if (visit.Form is null)
+        {
+            return await tokens.FindAsync(visit.Token, TokenPurpose.ConfirmAddress) is null
+                ? Page.DeadLink(texts)
+                : new Page(texts.ConfirmTitle, texts.ConfirmText) { Button = texts.ConfirmButton };
+        }
+
+        await using var transaction = await database.Database.BeginTransactionAsync();
+        if (await tokens.RedeemAsync(visit.Token, TokenPurpose.ConfirmAddress) is not { } id) return Page.DeadLink(texts);
+
+        await Row(id).ExecuteUpdateAsync(row => row.SetProperty(account => account.EmailConfirmed, true));
+        await transaction.CommitAsync();
+        return new Page(texts.ConfirmedTitle, texts.ReturnToGame);
+    }
+
+    public async Task<Page> ResetAsync(Visit visit)
+    {
+        var texts = visit.Texts;
+        if (await tokens.FindAsync(visit.Token, TokenPurpose.ResetPassword) is null) return Page.DeadLink(texts);
+
+        var form = new Page(texts.ResetTitle, texts.ResetText) { Button = texts.ResetButton, AsksForPassword = true };
+        if (visit.Form is null) return form;
+
+        var password = visit.Form["password"].ToString();
+        if (!AccountRules.IsPassword(password)) return form with { Status = StatusCodes.Status400BadRequest };
+        if (password != visit.Form["repeat"]) return form with { Text = texts.Mismatch, Status = StatusCodes.Status400BadRequest };
+
+        return await TryResetAsync(visit.Token, password) ? new Page(texts.ResetDoneTitle, texts.ReturnToGame) : Page.DeadLink(texts);
+    }
+
+    // Whoever opened the link reads the account's mail: that confirms the address, and ends the sign-ins of anybody else.
+    async Task<bool> TryResetAsync(string token, string password)
+    {
+        var hash = hasher.HashPassword(new Account(), password);
+        await using var transaction = await database.Database.BeginTransactionAsync();
+        if (await tokens.RedeemAsync(token, TokenPurpose.ResetPassword) is not { } id) return false;
+
+        await tokens.RevokeAsync(id);
+        await Row(id).ExecuteUpdateAsync(row => row
+            .SetProperty(account => account.PasswordHash, hash)
+            .SetProperty(account => account.ConcurrencyStamp, Guid.NewGuid().ToString())
+            .SetProperty(account => account.ContactEmail, account => account.Email)
+            .SetProperty(account => account.EmailConfirmed, true)
+            .SetProperty(account => account.AccessFailedCount, 0)
+            .SetProperty(account => account.LockoutEnd, (DateTimeOffset?)null));
+        await transaction.CommitAsync();
+        return true;
+    }
+
+    IQueryable<Account> Row(string id) => database.Users.Where(account => account.Id == id);
+}

@@ -1,0 +1,57 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.EntityFrameworkCore;
+using Microsoft.Extensions.Options;
+
+namespace Zorvane.Server;
+
+/// <summary>
+/// Creates the database and brings it up to date. That takes about a second, so it happens beside the server's start, and
+/// only the requests that need the database wait for it.
+/// </summary>
+sealed class DatabaseFile : BackgroundService
+{
+    readonly IServiceScopeFactory _scopes;
+    readonly ServerOptions _options;
+    readonly Lazy<Task> _ready;
+
+    public DatabaseFile(IServiceScopeFactory scopes, IOptions<ServerOptions> options)
+    {
+        (_scopes, _options) = (scopes, options.Value);
+        _ready = new(() => Task.Run(MigrateAsync));
+        ConnectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(_options.DataDirectory, "zorvane.db"),
+        }.ToString();
+    }
+
+    public string ConnectionString { get; }
+
+    public Task Ready => _ready.Value;
+
+    public override async Task StopAsync(CancellationToken cancellationToken)
+    {
+        await base.StopAsync(cancellationToken);
+        if (!_ready.IsValueCreated) return;
+
+        await using var connection = new SqliteConnection(ConnectionString);
+        SqliteConnection.ClearPool(connection);
+    }
+
+    protected override Task ExecuteAsync(CancellationToken stoppingToken) => _options.OpenDatabaseAtStart ? Ready : Task.CompletedTask;
+
+    async Task MigrateAsync()
+    {
+        Directory.CreateDirectory(_options.DataDirectory);
+        await using var scope = _scopes.CreateAsyncScope();
+        var tables = scope.ServiceProvider.GetRequiredService<ServerDatabase>();
+        if ((await tables.Database.GetPendingMigrationsAsync()).Any())
+        {
+            // A server killed while migrating leaves its lock behind, and the next one would wait for it for ever.
+            await tables.Database.ExecuteSqlRawAsync("DROP TABLE IF EXISTS __EFMigrationsLock");
+            await tables.Database.MigrateAsync();
+        }
+
+        // The first query compiles the query pipeline, which the first player should not have to wait for.
+        await tables.Users.AnyAsync();
+    }
+}

@@ -1,0 +1,210 @@
+using System.Buffers.Binary;
+using System.Net;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Zorvane.Protocol;
+using Zorvane.Server;
+using static Zorvane.Protocol.BackendErrorCode;
+using static Zorvane.Protocol.BackendRoutes;
+using static Zorvane.Tests.HttpCaller;
+
+namespace Zorvane.Tests;
+
+public sealed class AccountServerTests : IDisposable
+{
+    const string Ada = "ada@example.org";
+
+    readonly ShiftedClock _clock = new();
+    readonly Transcript _log = new();
+    readonly TestServer _server;
+    readonly HttpCaller _caller;
+
+    public AccountServerTests()
+    {
+        _server = new TestServer(builder =>
+        {
+            builder.Configuration["Accounts:ConfirmAtOnce"] = "false";
+            builder.Services.AddSingleton<TimeProvider>(_clock);
+            builder.Logging.SetMinimumLevel(LogLevel.Debug).AddProvider(_log);
+        });
+        _caller = new HttpCaller(_server.Address);
+    }
+
+    public void Dispose()
+    {
+        _caller.Dispose();
+        _server.Dispose();
+    }
+
+    [Fact]
+    public async Task Only_the_form_of_the_latest_mailed_link_confirms_an_address_and_only_once()
+    {
+        var ada = await _caller.Register(Ada);
+        await _caller.Ask(UpdateContactEmail, new("other@example.org"), ada);
+        var stale = _server.TakeMailedLink("other@example.org");
+        await _caller.Ask(UpdateContactEmail, new(Ada), ada);
+        var link = _server.TakeMailedLink(Ada);
+
+        Assert.Equal(HttpStatusCode.Gone, Outbox.Submit(stale));
+        Assert.Contains("<form", await _caller.Read(link));
+        Assert.False(await _caller.IsConfirmed(ada));
+        Assert.Null(await _caller.TryLogin("ADA@example.org", Password));
+
+        Assert.Equal(HttpStatusCode.OK, Outbox.Submit(link));
+        Assert.True(await _caller.IsConfirmed(ada));
+        Assert.Equal(HttpStatusCode.Gone, Outbox.Submit(link));
+    }
+
+    [Fact]
+    public async Task A_reset_changes_the_password_confirms_the_address_ends_other_sign_ins_and_logs_no_secret()
+    {
+        var ada = await _caller.Register(Ada);
+        Assert.Null(await _caller.ErrorOf(SendRecoveryMail, new(Title, "nobody@example.org", RecoveryTemplateId)));
+        Assert.Null(await _caller.ErrorOf(SendRecoveryMail, new(Title, Ada, RecoveryTemplateId)));
+        var link = _server.TakeMailedLink(Ada);
+
+        Assert.Equal(HttpStatusCode.BadRequest, Reset(link, "short", "short"));
+        Assert.Equal(HttpStatusCode.BadRequest, Reset(link, "battery staple", "battery stable"));
+        Assert.Equal(HttpStatusCode.OK, Reset(link, "battery staple", "battery staple"));
+        Assert.Equal(HttpStatusCode.Gone, Reset(link, "third attempt", "third attempt"));
+
+        Assert.Equal(NotSignedIn, await _caller.ErrorOf(GetInventory, new(), ada));
+        Assert.Equal(InvalidCredentials, await _caller.TryLogin(Ada, Password));
+        Assert.True(await _caller.IsConfirmed(await _caller.Ask(LoginWithEmail, new(Title, Ada, "battery staple"))));
+        Assert.All([Password, "battery staple", ada.Token, link.Query[^20..]], secret => Assert.DoesNotContain(secret, _log.Text));
+    }
+
+    [Fact]
+    public async Task A_token_opens_only_its_own_account_for_its_own_purpose_until_it_expires()
+    {
+        var (ada, bob) = (await _caller.Register(Ada), await _caller.Register("bob@example.org"));
+        await _caller.Ask(UpdateContactEmail, new(Ada), ada);
+        var link = _server.TakeMailedLink(Ada);
+
+        Assert.Null(await _caller.ErrorOf(GetAccountInfo, new(ada.AccountId), ada));
+        Assert.Equal(NotYourAccount, await _caller.ErrorOf(GetAccountInfo, new(ada.AccountId), bob));
+        Assert.Equal(NotSignedIn, await _caller.ErrorOf(GetAccountInfo, new(ada.AccountId)));
+        Assert.Equal(NotSignedIn, await _caller.ErrorOf(GetCatalog, new(), ada with { Token = link.Query.Split('=')[1] }));
+
+        _clock.Shift = TimeSpan.FromDays(4);
+        Assert.Equal(NotSignedIn, await _caller.ErrorOf(GetAccountInfo, new(ada.AccountId), ada));
+        Assert.Equal(HttpStatusCode.Gone, Outbox.Submit(link));
+    }
+
+    [Fact]
+    public async Task Of_simultaneous_claims_on_an_address_or_a_name_one_wins()
+    {
+        string[] spellings = [Ada, "ADA@example.org", " ada@Example.org "];
+        var claims = await Task.WhenAll(spellings.Select(email => _caller.ErrorOf(Register, new(Title, email, Password, false))));
+        Assert.Equal([null, AccountExists, AccountExists], claims.Order());
+
+        var (bob, eve) = (await _caller.Register("bob@example.org"), await _caller.Register("eve@example.org"));
+        claims = await Task.WhenAll(
+            _caller.ErrorOf(UpdateDisplayName, new("Nova_7"), bob), _caller.ErrorOf(UpdateDisplayName, new("nOVA_7"), eve));
+        Assert.Equal([null, NameTaken], claims.Order());
+    }
+
+    [Fact]
+    public async Task Five_wrong_passwords_lock_an_account_even_when_they_come_at_once()
+    {
+        await _caller.Ask(Register, new(Title, Ada, Password, RequireUserName: true, UserName: "ada_l"));
+        Assert.Null(await _caller.ErrorOf(LoginWithUserName, new(Title, "ada_l", Password)));
+
+        await Task.WhenAll(Enumerable.Range(0, 5).Select(guess => _caller.TryLogin(Ada, $"guess {guess}")));
+
+        Assert.Equal(InvalidCredentials, await _caller.TryLogin(Ada, Password));
+    }
+
+    [Fact]
+    public async Task The_server_enforces_the_rules_of_the_forms_and_refuses_malformed_requests()
+    {
+        RegisterRequest good = new(Title, Ada, Password, RequireUserName: false);
+        RegisterRequest[] bad =
+        [
+            good with { Password = "12345" },
+            good with { Password = new string('x', 101) },
+            good with { Email = "Ada <ada@example.org>" },
+            good with { Email = "ada@example.org\r\nBcc: eve@example.org" },
+            good with { Email = "ada\uFFFE@example.org" },
+            good with { TitleId = "another" },
+            good with { RequireUserName = true },
+        ];
+        foreach (var request in bad) Assert.Equal(InvalidRequest, await _caller.ErrorOf(Register, request));
+
+        foreach (var body in (string[])["", "null", "[]", "{", "{}", """{"titleId":"zorvane","login":null,"password":""}"""])
+            Assert.Equal(HttpStatusCode.BadRequest, await _caller.StatusOf(LoginWithEmail.Path, body));
+
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, await _caller.StatusOf(Register.Path, new string(' ', 20_000)));
+
+        var ada = await _caller.Ask(Register, good);
+        foreach (var name in (string[])["four", "thirteen_long", "two words", "Nova7\n"])
+            Assert.Equal(InvalidRequest, await _caller.ErrorOf(UpdateDisplayName, new(name), ada));
+
+        Assert.Equal(NameProfane, await _caller.ErrorOf(UpdateDisplayName, new("xX_Sh1t_Xx"), ada));
+    }
+
+    [Fact]
+    public async Task An_acknowledged_account_is_in_the_files_at_once_with_a_strong_hash()
+    {
+        await _caller.Register(Ada);
+
+        // The files of a running server are what a killed one leaves behind.
+        using var restarted = new TestServer();
+        foreach (var file in new DirectoryInfo(_server.DataDirectory).GetFiles())
+            file.CopyTo(Path.Combine(restarted.DataDirectory, file.Name));
+
+        using var caller = new HttpCaller(restarted.Address);
+        Assert.Null(await caller.TryLogin(Ada, Password));
+
+        using var scope = restarted.Services.CreateScope();
+        var hash = Convert.FromBase64String(scope.ServiceProvider.GetRequiredService<ServerDatabase>().Users.Single().PasswordHash!);
+        const int Sha512 = 2;
+        Assert.Equal(Sha512, BinaryPrimitives.ReadInt32BigEndian(hash.AsSpan(1)));
+        Assert.InRange(BinaryPrimitives.ReadInt32BigEndian(hash.AsSpan(5)), 210_000, int.MaxValue);
+    }
+
+    [Fact]
+    public async Task An_unreachable_mail_host_and_a_flood_of_requests_are_reported()
+    {
+        using var server = new TestServer(builder =>
+        {
+            builder.Configuration["Accounts:ConfirmAtOnce"] = "false";
+            builder.Configuration["Mail:Host"] = "127.0.0.1";
+            builder.Configuration["Mail:Port"] = "1";
+            builder.Configuration["CostlyRequestsPerMinute"] = "2";
+        });
+        using var caller = new HttpCaller(server.Address);
+        var ada = await caller.Register(Ada);
+
+        Assert.Equal(MailNotSent, await caller.ErrorOf(UpdateContactEmail, new(Ada), ada));
+        Assert.Equal(TooManyRequests, await caller.TryLogin(Ada, Password));
+    }
+
+    static HttpStatusCode Reset(Uri link, string password, string repeat) =>
+        Outbox.Submit(link, new() { ["password"] = password, ["repeat"] = repeat });
+
+    sealed class ShiftedClock : TimeProvider
+    {
+        public TimeSpan Shift { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + Shift;
+    }
+
+    sealed class Transcript : ILoggerProvider, ILogger
+    {
+        readonly System.Collections.Concurrent.ConcurrentQueue<string> _lines = [];
+
+        public string Text => string.Join('\n', _lines);
+
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format) =>
+            _lines.Enqueue($"{format(state, error)} {error}");
+
+        public void Dispose() { }
+    }
+}
