@@ -26,8 +26,8 @@ public sealed class RectTransform : Transform
     public Vector2 AnchoredPosition { get; set => Change(ref field, value); }
 
     /// <summary>
-    /// What is added to the span of the anchors; with both anchors on one point, the size. Inside a layout group it is the
-    /// size asked for, and 0 asks for the size of the content.
+    /// What is added to the span of the anchors; with both anchors on one point, or inside a layout group, the size.
+    /// A size of 0 fits the element to the label or layout group on it.
     /// </summary>
     [Authored]
     public Vector2 SizeDelta { get; set => Resize(ref field, value); }

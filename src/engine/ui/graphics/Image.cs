@@ -28,6 +28,10 @@ public sealed class Image : Graphic
     [Authored]
     public PanelShape? Shape { get; set; }
 
+    /// <summary>Shows nothing while there is no sprite.</summary>
+    [Authored]
+    public bool NeedsSprite { get; set; }
+
     /// <summary>Whether a sprite keeps its proportions, centred in the rectangle, or is stretched over it.</summary>
     [Authored]
     public bool KeepsAspect { get; set; } = true;
@@ -48,7 +52,7 @@ public sealed class Image : Graphic
 
     internal override void Draw(DrawContext context, SKRect area, Color color, float pixelsPerUnit)
     {
-        if (FillAmount <= 0) return;
+        if (FillAmount <= 0 || (NeedsSprite && Sprite is null)) return;
 
         var canvas = context.Canvas;
         canvas.Save();

@@ -6,7 +6,7 @@ interface IMeasurable
     float Measure(Axis axis);
 }
 
-/// <summary>Runs the layout groups and fitters of a tree: all widths first, because heights depend on them.</summary>
+/// <summary>Runs the layout groups and content fitting of a tree: all widths first, because heights depend on them.</summary>
 static class LayoutPass
 {
     public static void Run(RectTransform root)
@@ -21,6 +21,9 @@ static class LayoutPass
 
     static float ContentLength(RectTransform element, Axis axis) => element.Get<IMeasurable>()?.Measure(axis) ?? 0;
 
+    static bool FitsContent(RectTransform element, int axis) =>
+        element.SizeDelta[axis] == 0 && element.AnchorMin[axis] == element.AnchorMax[axis];
+
     static void ArrangeChildren(RectTransform parent, Axis axis)
     {
         var group = parent.Get<LayoutGroup>() is { Enabled: true } found ? found : null;
@@ -32,7 +35,7 @@ static class LayoutPass
             if (children[i] is not { IsActive: true, Transform: RectTransform child }) continue;
 
             if (group is null || !LayoutGroup.IsMember(child.Object))
-                child.Drive(axis, child.Get<ContentFitter>()?.Fits(axis) == true ? ContentLength(child, axis) : null);
+                child.Drive(axis, FitsContent(child, (int)axis) ? ContentLength(child, axis) : null);
             ArrangeChildren(child, axis);
         }
     }

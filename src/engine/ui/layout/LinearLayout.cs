@@ -36,22 +36,33 @@ public sealed class LinearLayout : LayoutGroup
 
     static float FlexOf(RectTransform member) => member.Get<LayoutElement>()?.Flex ?? 0;
 
+    bool IsFitted(RectTransform member) => member.SizeDelta[(int)Axis] <= 0;
+
     float Gaps(List<RectTransform> members) => Spacing * Math.Max(0, members.Count - 1);
 
     void ArrangeAlong(List<RectTransform> members)
     {
-        var (taken, totalFlex) = (Gaps(members), 0f);
+        var (taken, fitted, totalFlex) = (Gaps(members), 0f, 0f);
         foreach (var member in members)
         {
             totalFlex += FlexOf(member);
-            if (FlexOf(member) == 0) taken += LayoutPass.Wanted(member, Axis);
+            if (FlexOf(member) > 0) continue;
+
+            var wanted = LayoutPass.Wanted(member, Axis);
+            taken += wanted;
+            if (IsFitted(member)) fitted += wanted;
         }
 
-        var spare = MathF.Max(0, InnerSize[(int)Axis] - taken);
-        var offset = totalFlex > 0 ? 0 : Aligned(Axis, taken);
+        // When room is short, children that are sized by their content give way, so that their text shrinks or wraps.
+        var spare = InnerSize[(int)Axis] - taken;
+        var givenUp = Maths.Clamp(-spare, 0, fitted);
+        var offset = totalFlex > 0 ? 0 : Aligned(Axis, taken - givenUp);
         foreach (var member in members)
         {
-            var length = FlexOf(member) is > 0 and var flex ? spare * flex / totalFlex : LayoutPass.Wanted(member, Axis);
+            var flex = FlexOf(member);
+            var length = flex > 0 ? MathF.Max(0, spare) * flex / totalFlex : LayoutPass.Wanted(member, Axis);
+            if (givenUp > 0 && IsFitted(member)) length *= 1 - givenUp / fitted;
+
             Place(member, Axis, offset, length);
             offset += length + Spacing;
         }

@@ -1,0 +1,52 @@
+namespace Zorvane.Content;
+
+/// <summary>The root objects that scenes share above their own interface.</summary>
+static class Overlays
+{
+    const float FadeSeconds = 0.45f;
+
+    /// <summary>The dialog of <see cref="AlertController"/>; every scene that shows alerts holds one.</summary>
+    public static SceneObject Alert()
+    {
+        var buttons = Ui.Row("Buttons", 28,
+            AlertButton(AlertButtonType.Cancel, Ui.Button("Cancel", "alert_cancel")),
+            AlertButton(AlertButtonType.No, Ui.Button("No", "alert_no")),
+            AlertButton(AlertButtonType.Revert, Ui.Button("Revert", "alert_revert")),
+            AlertButton(AlertButtonType.OK, Ui.PrimaryButton("OK", "alert_ok")),
+            AlertButton(AlertButtonType.Yes, Ui.PrimaryButton("Yes", "alert_yes")),
+            AlertButton(AlertButtonType.Accept, Ui.PrimaryButton("Accept", "alert_accept")));
+
+        var content = Ui.Modal("Content", 940,
+            Ui.Label("Title", Theme.Title with { Size = 44, Wraps = true }).Grab(out Label title),
+            Ui.Divider(),
+            Ui.Label("Description", Theme.Body with { Size = 32 }).Grab(out Label description),
+            buttons.Padded(new(0, 16, 0, 0)));
+
+        return Ui.Screen("Alert", CanvasOrder.Alert, content.Hidden()).With(new AlertModal
+        {
+            _titleTxt = title,
+            _descriptionTxt = description,
+            _alertButtons = [.. buttons.GetAllInChildren<AlertButtonElement>(includeInactive: true)],
+        });
+    }
+
+    /// <summary>Fades the scene in as it starts, and out for <see cref="SceneUtils.ChangeScene"/>.</summary>
+    public static SceneObject Fade()
+    {
+        var animator = new Animator { Unscaled = true, States = [Fading("In", toBlack: false), Fading("Out", toBlack: true)] };
+        return Ui.Screen("Fade", CanvasOrder.Fade, Ui.Block("Content", Theme.Ink)).With(animator, new FadeView { _animator = animator });
+    }
+
+    static SceneObject AlertButton(AlertButtonType type, SceneObject button) => button.With(new AlertButtonElement { type = type });
+
+    static AnimationState Fading(string name, bool toBlack) => new(name, FadeSeconds)
+    {
+        Pose = (fade, t) =>
+        {
+            var curtain = fade.Children[0].Require<Image>();
+            (curtain.Color, curtain.TakesHits) = (curtain.Color.WithAlpha(toBlack ? t : 1 - t), toBlack);
+        },
+        OnEnd = fade => fade.Require<FadeView>().OnViewFinishFade(),
+        Transitions = [AnimationTransition.When(FadeView.FadeOutTrigger, "Out")],
+    };
+}

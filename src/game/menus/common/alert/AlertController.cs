@@ -1,0 +1,32 @@
+namespace Zorvane.Game;
+
+/// <summary>Tells the player something, or asks a question. A new alert replaces the one on show, which is never answered.</summary>
+public sealed class AlertController : BaseController
+{
+    Action<bool>? _callback;
+
+    AlertModal _view => (AlertModal)__view;
+
+    /// <summary>The callback gets true for the positive button; a <paramref name="time"/> counts down to the negative one.</summary>
+    public void SetContentAndShow(
+        string titleKey,
+        string descriptionKey,
+        Action<bool>? callback = null,
+        AlertButtonType positiveType = AlertButtonType.OK,
+        AlertButtonType negativeType = AlertButtonType.None,
+        float time = 0)
+    {
+        _callback = callback;
+        _view.SetContent(titleKey, descriptionKey, positiveType, negativeType, time);
+        Show();
+    }
+
+    public void OnButtonClick(bool value)
+    {
+        // The callback goes last, because it may open the next alert.
+        var callback = _callback;
+        _callback = null;
+        Hide();
+        callback?.Invoke(value);
+    }
+}
