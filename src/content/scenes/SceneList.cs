@@ -5,7 +5,7 @@ static class SceneList
 {
     public static readonly SceneDefinition[] All =
     [
-        new("Loading", Empty),
+        new("Loading", LoadingScene.Build),
 
         new("1 - Lobby", Empty),
 

@@ -1,3 +1,5 @@
+using Tavrik.AudioManager;
+
 namespace Zorvane.Content;
 
 /// <summary>The root objects that scenes share above their own interface.</summary>
@@ -21,6 +23,7 @@ static class Overlays
             Ui.Divider(),
             Ui.Label("Description", Theme.Body with { Size = 32 }).Grab(out Label description),
             buttons.Padded(new(0, 16, 0, 0)));
+        content.Add(new SfxPlayAudio { eventPath = AUDIO_CONSTANTS.SFX_UI_Menu_AlertModal, onEnable = true });
 
         return Ui.Screen("Alert", CanvasOrder.Alert, content.Hidden()).With(new AlertModal
         {

@@ -1,3 +1,5 @@
+using Tavrik.AudioManager;
+
 namespace Zorvane.Content;
 
 // Buttons, tabs and toggles.
@@ -37,7 +39,7 @@ static partial class Ui
     /// <summary>A card that is a toggle as a whole, framed in amber while it is on.</summary>
     public static SceneObject CardToggle(string name, params ReadOnlySpan<SceneObject> children) =>
         Card(name, children).WithChildren(Highlight(out var highlight))
-            .Switchable(highlight with { WhenOn = PlateColors(Theme.Amber) });
+            .Switchable(highlight with { WhenOn = PlateColors(Theme.Amber) }).SoundingWhenChosen();
 
     /// <summary>A toggle that looks like a tab; put several in a row that is <c>Exclusive</c>.</summary>
     public static SceneObject Tab(string name, string key, string? icon = null)
@@ -52,7 +54,8 @@ static partial class Ui
             .Switchable([
                 new(face, idle, chosen),
                 new(underline, idle, chosen),
-                .. TintsOf(caption, TextColors with { Normal = Theme.Muted }, TextColors)]);
+                .. TintsOf(caption, TextColors with { Normal = Theme.Muted }, TextColors)])
+            .SoundingWhenChosen();
     }
 
     /// <summary>A tick box with its text beside it.</summary>
@@ -65,17 +68,30 @@ static partial class Ui
                 new(box.Require<Image>(), FrameColors, PlateColors(Theme.Teal)),
                 new(check, StateColors.Always(Color.White.WithAlpha(0)), TextColors),
                 new(text.Require<Label>(), TextColors))
-            .Styled<Toggle>(toggle => toggle.IsOn = isOn);
+            .Styled<Toggle>(toggle => toggle.IsOn = isOn)
+            .With(new SfxToogleAudio());
     }
 
     /// <summary>Makes any element with a graphic that takes hits a button.</summary>
-    public static SceneObject Clickable(this SceneObject element, params StateTint[] tints) => element.With(new Button { Tints = tints });
+    public static SceneObject Clickable(this SceneObject element, params StateTint[] tints) =>
+        element.With(new Button { Tints = tints }, new SfxButtonAudio());
 
-    /// <summary>Makes any element with a graphic that takes hits a toggle.</summary>
-    public static SceneObject Switchable(this SceneObject element, params StateTint[] tints) => element.With(new Toggle { Tints = tints });
+    /// <summary>Gives a button another sound than the generic click.</summary>
+    public static SceneObject Sounding(this SceneObject button, string eventPath) =>
+        button.Styled<SfxButtonAudio>(sound => sound._eventPath = eventPath);
+
+    /// <summary>Makes any element with a graphic that takes hits a toggle, without a sound.</summary>
+    public static SceneObject Switchable(this SceneObject element, params StateTint[] tints) =>
+        element.With(new Toggle { Tints = tints });
 
     /// <summary>The four looks of something white that should show in one colour.</summary>
     public static StateColors PlateColors(Color color) => new(color, Theme.Lighter(color), Theme.Darker(color), Theme.Disabled);
+
+    static SceneObject SoundingWhenChosen(this SceneObject toggle)
+    {
+        var sound = toggle.Add(new SfxPlayAudio { eventPath = AUDIO_CONSTANTS.SFX_UI_Button_Tab, onChange = true });
+        return toggle.OnToggle(sound, (played, _) => played.OnValueChanged());
+    }
 
     static SceneObject OutlinedButton(string name, SceneObject caption) =>
         Node(name, Shape("Frame", Theme.Frame).Grab(out Image frame), caption).On(Theme.Well)

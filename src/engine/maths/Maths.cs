@@ -44,4 +44,14 @@ public static class Maths
         var (sin, cos) = float.SinCosPi(degrees / 180);
         return new Vector2(cos, sin);
     }
+
+    /// <summary>One step of a critically damped approach that takes roughly <paramref name="smoothTime"/> seconds.</summary>
+    public static Vector2 SmoothDamp(Vector2 from, Vector2 to, ref Vector2 velocity, float smoothTime, float seconds)
+    {
+        var rate = 2 / MathF.Max(smoothTime, 0.0001f);
+        var decay = MathF.Exp(-rate * seconds);
+        var drift = (velocity + rate * (from - to)) * seconds;
+        velocity = (velocity - rate * drift) * decay;
+        return to + (from - to + drift) * decay;
+    }
 }

@@ -1,3 +1,5 @@
+using LocalSave;
+
 namespace Zorvane.Game;
 
 /// <summary>Offers the tutorial until the player declines or completes it.</summary>
