@@ -10,6 +10,7 @@ public abstract class EventGroup;
 public sealed class ClientEventGroup : EventGroup
 {
     public Action<(float damage, bool selfInflicted)>? onDealDamage;
+    public Action<BaseShip>? onMyShipCreated;
     public Action? onKill;
 }
 

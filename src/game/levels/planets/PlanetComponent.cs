@@ -26,7 +26,7 @@ public class PlanetComponent : Component, IDestroyOnClone, IDestroyOnSimulation
     }
 
     /// <summary>Reports a shot that reached the planet, and passes its hole on to the other universes.</summary>
-    public void PlanetHit(DataAsset skill, bool isFromPlayer)
+    public void PlanetHit(ProjectileData skill, bool isFromPlayer)
     {
         StartRoutine(_cloneComponent.UpdateColliders());
         OnPlanetHit.Invoke(new HitResult(isFromPlayer, skill));
@@ -63,5 +63,5 @@ public class PlanetComponent : Component, IDestroyOnClone, IDestroyOnSimulation
     }
 
     /// <summary>A shot that reached a planet, and whether the local player fired it.</summary>
-    public readonly record struct HitResult(bool IsFromPlayer, DataAsset Skill);
+    public readonly record struct HitResult(bool IsFromPlayer, ProjectileData Skill);
 }

@@ -1,0 +1,6 @@
+namespace Zorvane.Game;
+
+/// <summary>The match mode of offline scenes: play begins at once.</summary>
+public sealed class SinglePlayerController : GameModeController
+{
+}

@@ -1,0 +1,4 @@
+namespace Zorvane.Game;
+
+/// <summary>The commander who flies a ship.</summary>
+public enum CommanderType { Prohpet, Oen, Riraver, Locus, Vodi }

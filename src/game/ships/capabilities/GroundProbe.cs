@@ -1,0 +1,30 @@
+namespace Zorvane.Game;
+
+/// <summary>Feels for ground below a ship's feet, in the default universe, where every planet has its true outline.</summary>
+sealed class GroundProbe(BaseShip ship)
+{
+    const float Depth = 0.5f;
+    const float Reach = 0.75f;
+    const float RestingSpeed = 0.05f;
+    const float Foreshortening = 0.70710677f;
+
+    static readonly LayerMask Ground = Layers.Planet | Layers.IndestruciblePlanet | Layers.Player;
+
+    readonly CircleCollider _collider = ship.Require<CircleCollider>();
+
+    public bool TouchesGround()
+    {
+        var (up, right) = (ship.Transform.Up, ship.Transform.Right);
+        var origin = ship.Transform.Position - (_collider.Radius + Depth) * up;
+        return Finds(origin, new Vector2(-up.X, -Foreshortening * up.Y)) || Finds(origin, -right) || Finds(origin, right);
+    }
+
+    public bool IsAtRest() =>
+        ship.Rigidbody.Velocity.Length() < RestingSpeed && MathF.Abs(ship.Rigidbody.AngularVelocity) < RestingSpeed;
+
+    bool Finds(Vector2 origin, Vector2 direction) =>
+        PhysicsWorld.Main.Raycast(origin, direction, Reach, Ground) is { } hit && !IsOwn(hit.Collider.Object);
+
+    // Copies keep the name that the ship had when they were made, so the name alone would miss a renamed ship's.
+    bool IsOwn(SceneObject other) => other == ship.Object || other.Get<CloneObject>()?.OwnerGameObject == ship.Object;
+}

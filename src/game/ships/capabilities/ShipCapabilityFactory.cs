@@ -1,0 +1,17 @@
+namespace Zorvane.Game;
+
+/// <summary>Decides which capabilities each kind of ship is made of, in the order in which they are set up and stepped.</summary>
+public static class ShipCapabilityFactory
+{
+    public static IShipCapability[] GetCapabilities(BaseShip ship) => ship switch
+    {
+        Turret => GetTurretCapabilities(),
+        EnemyShip => GetEnemyShipCapabilities(),
+        _ => throw new NotImplementedException($"No capabilities implemented for {ship.GetType().Name}"),
+    };
+
+    public static IShipCapability[] GetTurretCapabilities() => [new HealthImpl(), new HeatImpl(), new ShooterImpl(), new ShieldImpl()];
+
+    public static IShipCapability[] GetEnemyShipCapabilities() =>
+        [new HealthImpl(), new HeatImpl(), new MoverImpl(), new ShooterImpl(), new ShieldImpl(), new InputAI()];
+}
