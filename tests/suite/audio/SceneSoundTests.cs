@@ -83,5 +83,6 @@ public sealed class SceneSoundTests
         }
     }
 
-    static TestGame With(params Component[] components) => TestGame.With(() => [new SceneObject("Sound", new RectTransform()).With(components)]);
+    static TestGame With(params Component[] components) =>
+        TestGame.With(() => [new SceneObject("Sound", new RectTransform()).With(components)]);
 }
