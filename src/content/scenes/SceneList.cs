@@ -17,7 +17,7 @@ static class SceneList
 
         new("Pre Game", Empty),
 
-        new("Training", Empty),
+        new("Training", TrainingScene.Build),
     ];
 
     static IEnumerable<SceneObject> Empty() => [Backdrop.Scene()];
