@@ -65,7 +65,7 @@ public sealed partial class ParticleSystem
         foreach (ref var particle in Live)
         {
             particle.Age += seconds;
-            if (particle.Age >= particle.Lifetime) continue;
+            if (particle.Age >= particle.Lifetime || Collides(particle, seconds)) continue;
 
             particle.Velocity *= slowing;
             particle.Position += particle.Velocity * seconds;

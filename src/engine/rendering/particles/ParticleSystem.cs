@@ -121,6 +121,7 @@ public sealed partial class ParticleSystem : Renderer
         if (!IsPlaying) return;
 
         Move(Time.FrameSeconds);
+        ReportCollisions();
         if (IsEmitting) Emit(Time.FrameSeconds);
         if (IsEmitting || ParticleCount > 0) return;
 
