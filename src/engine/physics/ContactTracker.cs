@@ -17,6 +17,8 @@ sealed class ContactTracker(PhysicsWorld world)
 
     public void Record(Contact contact, ref Manifold previous)
     {
+        if (!contact.IsTouching) return;
+
         var pair = new ColliderPair((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
         if (_touchedBefore.Contains(pair)) _touching.Add(pair);
         else if (!IsParting(contact) && _touching.Add(pair)) _begun.Add(pair);
