@@ -95,7 +95,7 @@ static class Planets
     {
         var atmosphere = Picture("atmosphere", 2 * radius * AtmosphereScale, glow, Order.Atmosphere);
         var behind = destructible
-            ? Picture($"{picture}_interior", 2 * radius * 0.995f, new Color(0.62f, 0.6f, 0.68f), Order.Planet - 1)
+            ? Picture($"{picture}_interior", 2 * radius * 0.995f, new Color(0.7f, 0.68f, 0.76f, 0.8f), Order.Planet - 1)
             : Picture("gravity_ring", 2 * radius + 0.5f, Color.FromRgb(0x5CC8FF, 0.8f), Order.Planet - 1);
         return new SceneObject("Background") { Layer = layer, Components = [atmosphere, behind] };
     }
