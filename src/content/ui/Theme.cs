@@ -30,7 +30,7 @@ static class Theme
     public static readonly TypeStyle Heading = new(DisplayFont, 32, Teal) { Capitals = true };
 
     /// <summary>The words on a button or tab.</summary>
-    public static readonly TypeStyle Action = new(DisplayFont, 28, Color.White) { Capitals = true };
+    public static readonly TypeStyle Action = new(DisplayFont, 30, Color.White) { Capitals = true };
 
     /// <summary>A figure that must be read over the battlefield.</summary>
     public static readonly TypeStyle Readout = new(DisplayFont, 34, Text) { Glow = Ink };

@@ -36,7 +36,7 @@ public sealed class ScrollView : UiComponent, IDragHandler, IScrollHandler
 
     float Sign => Axis == Axis.Vertical ? 1 : -1;
 
-    public void OnScroll(Vector2 notches) => _wheelToGo += (notches.X - notches.Y) * UnitsPerNotch;
+    public void OnScroll(Vector2 notches) => (_speed, _wheelToGo) = (0, _wheelToGo + (notches.X - notches.Y) * UnitsPerNotch);
 
     public void OnBeginDrag(PointerEvent pointer) => (_dragging, _speed, _wheelToGo) = (true, 0, 0);
 

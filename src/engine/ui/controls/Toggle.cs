@@ -17,7 +17,7 @@ public sealed class Toggle : Control, IPointerClickHandler
         {
             field?.Leave(this);
             field = value;
-            if (IsRunning) value?.Join(this);
+            value?.Join(this);
         }
     }
 
@@ -30,7 +30,9 @@ public sealed class Toggle : Control, IPointerClickHandler
 
             _isOn = value;
             if (value) Group?.SwitchOffAllBut(this);
-            ValueChanged.Invoke(value);
+
+            // Content that is still being built has nothing to report.
+            if (Object?.Scene is not null) ValueChanged.Invoke(value);
         }
     }
 

@@ -15,12 +15,16 @@ sealed class ShapeDrawing : IDisposable
     public ShapeDrawing(PanelShape shape, SKRect area)
     {
         (Shape, Area) = (shape, area);
+
+        // The border stays inside the rectangle, so that a mask does not halve it.
+        var margin = shape.Border.A > 0 ? shape.BorderWidth / 2 : 0;
+        var inner = SKRect.Inflate(area, -margin, -margin);
         using var outline = new SKPathBuilder();
-        if (shape.Round) outline.AddOval(area);
-        else outline.AddPoly(CornerPoints(), close: true);
+        if (shape.Round) outline.AddOval(inner);
+        else outline.AddPoly(CornerPoints(inner), close: true);
         Outline = outline.Detach();
 
-        if (shape.Accent.A > 0) _accents = Accents(CornerPoints());
+        if (shape.Accent.A > 0) _accents = Accents(CornerPoints(inner));
         if (shape.Glow.A > 0) _glow = SKMaskFilter.CreateBlur(SKBlurStyle.Outer, shape.GlowWidth);
         if (shape.FillEnd is not { } last) return;
 
@@ -93,9 +97,9 @@ sealed class ShapeDrawing : IDisposable
         Maths.MoveTowards(new Vector2(from.X, from.Y), new Vector2(to.X, to.Y), length).ToSkia();
 
     /// <summary>Two points for each corner, clockwise from the top left.</summary>
-    SKPoint[] CornerPoints()
+    SKPoint[] CornerPoints(SKRect area)
     {
-        var (width, height, cut) = (Area.Width, Area.Height, Shape.Cut);
+        var (width, height, cut) = (MathF.Max(area.Width, 0), MathF.Max(area.Height, 0), Shape.Cut);
         var slant = Maths.Clamp(Shape.Slant, -width, width);
         var span = width - MathF.Abs(slant);
         var most = MathF.Min(span, height) / 2;
@@ -109,6 +113,6 @@ sealed class ShapeDrawing : IDisposable
             At(d, height), At(0, height - d),
         ];
 
-        SKPoint At(float x, float y) => new(x + MathF.Max(slant, 0) - slant * y / MathF.Max(height, 1), y);
+        SKPoint At(float x, float y) => new(area.Left + x + MathF.Max(slant, 0) - slant * y / MathF.Max(height, 1), area.Top + y);
     }
 }

@@ -1,0 +1,48 @@
+namespace Zorvane.Tests;
+
+public sealed class SceneChangeTests
+{
+    [Fact]
+    public void A_launch_leads_to_the_sign_in()
+    {
+        using var game = TestGame.Open().RunUntilScene("authentication", seconds: 0.2f);
+
+        Assert.True(game.Display.KeepAwake);
+    }
+
+    [Theory]
+    [InlineData(false, "Training")]
+    [InlineData(true, "Loading Training")]
+    public void A_change_waits_for_the_fade_and_loads_once(bool useLoading, string scenes)
+    {
+        using var game = TestGame.With(() => [Backdrop.Scene(), Overlays.Fade()]).Run(1);
+        var loaded = new List<string>();
+        Scenes.ActiveChanged += (_, scene) => loaded.Add(scene.Name);
+
+        SceneUtils.ChangeScene("Tutorial", useLoading);
+        SceneUtils.ChangeScene("Training", useLoading);
+        Assert.Equal("Fixture", game.Run(0.3f).SceneName);
+        game.Run(1);
+
+        Assert.Equal(scenes, string.Join(' ', loaded));
+        Assert.Equal(useLoading ? "Training" : "", SceneUtils.sceneToBeLoaded);
+    }
+
+    [Fact]
+    public void The_tutorial_is_offered_until_it_is_declined()
+    {
+        using var game = TestGame.With(() =>
+        [
+            Overlays.Alert(),
+            Ui.Node("Resolver", Ui.Node("Content"))
+                .With(new CanvasResolverView { _mobileCanvas = Ui.Screen("Touch", 0), _checkForTutorial = true }),
+        ]);
+
+        game.Click("Yes").RunUntilScene("Tutorial");
+        Scenes.Load("Fixture");
+        game.Step(2).Click("No");
+        Scenes.Load("Fixture");
+
+        Assert.Empty(game.Step(2).Texts);
+    }
+}
