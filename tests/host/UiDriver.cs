@@ -16,7 +16,7 @@ public static class UiDriver
         /// <summary>The active element of that name; of several, the first that the pointer can reach.</summary>
         public SceneObject Element(string path)
         {
-            game.Application.MakeCurrent();
+            game.Settle();
             var named = Scenes.AllObjects().Where(node => node.Transform is RectTransform && Matches(node, path.Split('/'))).ToList();
             return named.Find(IsWithinReach) ?? named.FirstOrDefault()
                 ?? throw new InvalidOperationException($"No active element '{path}' in {game.SceneName}.");
@@ -30,7 +30,7 @@ public static class UiDriver
 
         public TestGame Click(SceneObject element)
         {
-            game.Application.MakeCurrent();
+            game.Settle();
             if (IsWithinReach(element)) return game.ClickAt(Center(element));
 
             var hit = EventSystem.Current?.Raycast(Center(element));
@@ -41,9 +41,16 @@ public static class UiDriver
         public TestGame Fill(string path, string text) =>
             game.Click(path).SetKey(Key.Control, true).Press(Key.A).SetKey(Key.Control, false).Type(text);
 
-        IEnumerable<Label> VisibleLabels()
+        /// <summary>A player never sees what a test has just changed before it is laid out.</summary>
+        void Settle()
         {
             game.Application.MakeCurrent();
+            Canvases.Current.UpdateLayouts();
+        }
+
+        IEnumerable<Label> VisibleLabels()
+        {
+            game.Settle();
             return Scenes.FindAll<Label>().Where(label =>
                 label is { Enabled: true, PlainText.Length: > 0 }
                 && label.Color.A * label.Tint.A * CanvasGroup.Over(label.Object).Alpha > 0

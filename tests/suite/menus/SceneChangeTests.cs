@@ -11,8 +11,8 @@ public sealed class SceneChangeTests
     }
 
     [Theory]
-    [InlineData(false, "Training")]
-    [InlineData(true, "Loading Training")]
+    [InlineData(false, "Fixture")]
+    [InlineData(true, "Loading Fixture")]
     public void A_change_waits_for_the_fade_and_loads_once(bool useLoading, string scenes)
     {
         using var game = TestGame.With(() => [Backdrop.Scene(), Overlays.Fade()]).Run(1);
@@ -20,12 +20,13 @@ public sealed class SceneChangeTests
         Scenes.ActiveChanged += (_, scene) => loaded.Add(scene.Name);
 
         SceneUtils.ChangeScene("Tutorial", useLoading);
-        SceneUtils.ChangeScene("Training", useLoading);
-        Assert.Equal("Fixture", game.Run(0.3f).SceneName);
+        SceneUtils.ChangeScene("Fixture", useLoading);
+        game.Run(0.3f);
+        Assert.Empty(loaded);
         game.Run(1);
 
         Assert.Equal(scenes, string.Join(' ', loaded));
-        Assert.Equal(useLoading ? "Training" : "", SceneUtils.sceneToBeLoaded);
+        Assert.Equal(useLoading ? "Fixture" : "", SceneUtils.sceneToBeLoaded);
     }
 
     [Fact]

@@ -124,7 +124,12 @@ public sealed class LayoutTests
         for (var round = 0; round < 3; round++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 50; frame++) game.Step().Application.Draw(canvas);
+            for (var frame = 0; frame < 50; frame++)
+            {
+                game.Application.Step(game.FrameSeconds);
+                game.Application.Draw(canvas);
+            }
+
             allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
