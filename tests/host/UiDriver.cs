@@ -9,7 +9,8 @@ public static class UiDriver
         public List<string> Texts => [.. game.VisibleLabels().Select(label => label.PlainText)];
 
         /// <summary>The visible texts that are too large for their rectangles.</summary>
-        public List<string> OverflowingTexts => [.. game.VisibleLabels().Where(label => label.Overflows).Select(label => label.PlainText)];
+        public List<string> OverflowingTexts =>
+            [.. game.VisibleLabels().Where(label => label.Overflows).Select(label => label.PlainText)];
 
         public bool Shows(string text) => game.Texts.Exists(shown => shown.Contains(text, StringComparison.Ordinal));
 
@@ -17,7 +18,8 @@ public static class UiDriver
         public SceneObject Element(string path)
         {
             game.Settle();
-            var named = Scenes.AllObjects().Where(node => node.Transform is RectTransform && Matches(node, path.Split('/'))).ToList();
+            var named = Scenes.AllObjects().Where(node => node.Transform is RectTransform && Matches(node, path.Split('/')))
+                .ToList();
             return named.Find(IsWithinReach) ?? named.FirstOrDefault()
                 ?? throw new InvalidOperationException($"No active element '{path}' in {game.SceneName}.");
         }
@@ -33,8 +35,8 @@ public static class UiDriver
             game.Settle();
             if (IsWithinReach(element)) return game.ClickAt(Center(element));
 
-            var hit = EventSystem.Current?.Raycast(Center(element));
-            throw new InvalidOperationException($"A click on '{element}' at {Center(element)} would hit '{hit?.Name ?? "nothing"}'.");
+            var hit = EventSystem.Current?.Raycast(Center(element))?.Name ?? "nothing";
+            throw new InvalidOperationException($"A click on '{element}' at {Center(element)} would hit '{hit}'.");
         }
 
         /// <summary>Clicks a field and types over what it holds.</summary>
@@ -62,7 +64,8 @@ public static class UiDriver
     static bool Matches(SceneObject node, string[] names) =>
         node.Name == names[^1] && (names.Length == 1 || Ancestors(node).Any(ancestor => Matches(ancestor, names[..^1])));
 
-    static IEnumerable<SceneObject> Ancestors(SceneObject node) => node.Parent is { } parent ? [parent, .. Ancestors(parent)] : [];
+    static IEnumerable<SceneObject> Ancestors(SceneObject node) =>
+        node.Parent is { } parent ? [parent, .. Ancestors(parent)] : [];
 
     static Vector2 Center(SceneObject element) => Canvas.LocalToScreen(element.Transform, element.RectTransform.Rect.Center);
 

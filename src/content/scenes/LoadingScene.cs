@@ -7,8 +7,7 @@ static class LoadingScene
     {
         var content = Ui.Node("Content",
             Ui.Picture("Logo", Art.Get("ui/logo")).Sized(1000, 220).Pinned(Anchor.Center, 0, 70),
-            Ui.Spinner().Pinned(Anchor.Center, 0, -170),
-            Ui.Label("Status", Theme.Body).Sized(1200, 80).Pinned(Anchor.Center, 0, -280).Grab(out Label status));
+            Ui.Label("Status", Theme.Body).Sized(1200, 80).Pinned(Anchor.Center, 0, -160).Grab(out Label status));
 
         return
         [

@@ -29,9 +29,17 @@ static class Carousel
     static SceneObject BuildPlanetButton()
     {
         var (side, dim, gone) = (new Vector2(SideScale), new Color(0.55f, 0.58f, 0.75f), new Color(0.3f, 0.3f, 0.5f, 0));
-        var planet = Ui.Picture("Planet").Grab(out Image picture)
-            .With(new TweenUIColor { _center = Color.White, _leftShow = dim, _rightShow = dim, _leftHide = gone, _rightHide = gone });
-        var caption = Ui.Label("Name", Theme.Title with { Size = 44 }).Sized(560, 64).Pinned(Anchor.Bottom, 0, -76).Grab(out Label name);
+        var colors = new TweenUIColor
+        {
+            _center = Color.White,
+            _leftShow = dim,
+            _rightShow = dim,
+            _leftHide = gone,
+            _rightHide = gone,
+        };
+        var planet = Ui.Picture("Planet").Grab(out Image picture).With(colors);
+        var caption = Ui.Label("Name", Theme.Title with { Size = 44 }).Sized(560, 64).Pinned(Anchor.Bottom, 0, -76)
+            .Grab(out Label name);
 
         var button = Ui.Node("CarouselPlanet", planet, caption).Sized(PlanetSize);
         return button.With(

@@ -7,6 +7,9 @@ static class Overlays
 {
     const float FadeSeconds = 0.45f;
 
+    /// <summary>A short message at the foot of a canvas; see <see cref="PopUp.SetMessage"/>.</summary>
+    public static readonly Asset<SceneObject> Message = new("PopUp", BuildMessage);
+
     /// <summary>The dialog of <see cref="AlertController"/>; every scene that shows alerts holds one.</summary>
     public static SceneObject Alert()
     {
@@ -37,10 +40,27 @@ static class Overlays
     public static SceneObject Fade()
     {
         var animator = new Animator { Unscaled = true, States = [Fading("In", toBlack: false), Fading("Out", toBlack: true)] };
-        return Ui.Screen("Fade", CanvasOrder.Fade, Ui.Block("Content", Theme.Ink)).With(animator, new FadeView { _animator = animator });
+        return Ui.Screen("Fade", CanvasOrder.Fade, Ui.Block("Content", Theme.Ink))
+            .With(animator, new FadeView { _animator = animator });
     }
 
-    static SceneObject AlertButton(AlertButtonType type, SceneObject button) => button.With(new AlertButtonElement { type = type });
+    static SceneObject BuildMessage()
+    {
+        var fadeIn = new AnimationState("FadeIn", FadeSeconds) { Pose = (popUp, t) => popUp.Require<CanvasGroup>().Alpha = t };
+        var fadeOut = new AnimationState("FadeOut", FadeSeconds)
+        {
+            Pose = (popUp, t) => popUp.Require<CanvasGroup>().Alpha = 1 - t,
+            OnEnd = popUp => popUp.Require<PopUp>().Destroy(),
+        };
+
+        return Ui.Column("PopUp", 0, Ui.PlainLabel("Message", Theme.Body))
+            .Padded(new(48, 32)).On(Theme.Panel).Sized(900, 0).Pinned(Anchor.Bottom, 0, 140)
+            .With(new CanvasGroup { TakesHits = false }, new Animator { States = [fadeIn, fadeOut], Unscaled = true })
+            .With(new PopUp());
+    }
+
+    static SceneObject AlertButton(AlertButtonType type, SceneObject button) =>
+        button.With(new AlertButtonElement { type = type });
 
     static AnimationState Fading(string name, bool toBlack) => new(name, FadeSeconds)
     {

@@ -34,7 +34,8 @@ static class Placement
         /// <summary>Fills the parent but for a margin.</summary>
         public SceneObject Inset(Insets margin) => element.Spanning(Vector2.Zero, Vector2.One, margin);
 
-        public SceneObject Inset(float left, float top, float right, float bottom) => element.Inset(new(left, top, right, bottom));
+        public SceneObject Inset(float left, float top, float right, float bottom) =>
+            element.Inset(new(left, top, right, bottom));
 
         /// <summary>Fills the part of the parent between two anchors but for a margin.</summary>
         public SceneObject Spanning(Vector2 from, Vector2 to, Insets margin = default)

@@ -61,7 +61,8 @@ static partial class Ui
     /// <summary>A tick box with its text beside it.</summary>
     public static SceneObject Toggle(string name, string key, bool isOn = false)
     {
-        var box = Node("Box", Icon("check", 32).Grab(out Image check)).On(Theme.Frame with { Cut = Corners.Diagonal(9) }).Sized(44);
+        var box = Node("Box", Icon("check", 32).Grab(out Image check)).On(Theme.Frame with { Cut = Corners.Diagonal(9) })
+            .Sized(44);
         var text = Text(key, Theme.Strong with { Color = Color.White }).Aligned(Anchor.Left);
         return Row(name, 16, box, text).Aligned(Anchor.Left).With(new Image { Color = Color.Clear }).Sized(0, 56)
             .Switchable(
@@ -105,7 +106,7 @@ static partial class Ui
 
     static SceneObject Highlight(out StateTint tint)
     {
-        var outline = Theme.Frame with { Fill = Color.White.WithAlpha(0), FillEnd = Color.White.WithAlpha(0.14f), BorderWidth = 3 };
+        var outline = Theme.Frame with { Fill = new(1, 1, 1, 0), FillEnd = new(1, 1, 1, 0.14f), BorderWidth = 3 };
         var element = Shape("Highlight", outline).Floating();
         tint = new(element.Require<Image>(), FrameColors with { Normal = Theme.Teal.WithAlpha(0) });
         return element;

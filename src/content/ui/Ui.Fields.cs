@@ -29,8 +29,10 @@ static partial class Ui
     {
         var style = Theme.Strong with { Color = Color.White };
         var viewport = Node("Viewport",
-            Block("Selection", Theme.Teal.WithAlpha(0.35f)).Untouchable().Sized(0, 42).Pinned(Anchor.Left).Grab(out Image selection),
-            Text(hintKey, Theme.Body with { Color = Theme.Muted.WithAlpha(0.7f), Wraps = false }).Aligned(Anchor.Left).Grab(out Label hint),
+            Block("Selection", Theme.Teal.WithAlpha(0.35f)).Untouchable().Sized(0, 42).Pinned(Anchor.Left)
+                .Grab(out Image selection),
+            Text(hintKey, Theme.Body with { Color = Theme.Muted.WithAlpha(0.7f), Wraps = false }).Aligned(Anchor.Left)
+                .Grab(out Label hint),
             PlainLabel("Text", style).Aligned(Anchor.Left).Grab(out Label text),
             Block("Caret", Theme.Teal).Untouchable().Sized(3, 38).Pinned(Anchor.Left).Grab(out Image caret));
         viewport.With(new Mask()).Inset(icon is null ? 24 : 76, 0, 24, 0);
@@ -47,7 +49,11 @@ static partial class Ui
             Caret = caret,
             Selection = selection,
             IsPassword = password,
-            Tints = [.. TintsOf(outline, idle, StateColors.Always(Theme.Teal)), new(text, TextColors with { Pressed = Theme.Text })],
+            Tints =
+            [
+                .. TintsOf(outline, idle, StateColors.Always(Theme.Teal)),
+                new(text, TextColors with { Pressed = Theme.Text }),
+            ],
         });
     }
 

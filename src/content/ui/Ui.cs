@@ -31,7 +31,8 @@ static partial class Ui
     /// <summary>Pushes its neighbours in a row or column apart.</summary>
     public static SceneObject Spacer() => Node("Spacer").Flex();
 
-    public static SceneObject Panel(string name, params ReadOnlySpan<SceneObject> children) => Node(name, children).On(Theme.Panel);
+    public static SceneObject Panel(string name, params ReadOnlySpan<SceneObject> children) =>
+        Node(name, children).On(Theme.Panel);
 
     public static SceneObject Card(string name, params ReadOnlySpan<SceneObject> children) => Node(name, children).On(Theme.Card);
 
@@ -43,7 +44,8 @@ static partial class Ui
 
     /// <summary>A line that fades out to the right, for a column.</summary>
     public static SceneObject Divider() =>
-        Shape("Divider", new() { Fill = Theme.Teal, FillEnd = Theme.Teal.WithAlpha(0), GradientAxis = Axis.Horizontal }).Sized(0, 2);
+        Shape("Divider", new() { Fill = Theme.Teal, FillEnd = Theme.Teal.WithAlpha(0), GradientAxis = Axis.Horizontal })
+            .Sized(0, 2);
 
     /// <summary>A sprite that keeps its proportions; it shows nothing until it has one.</summary>
     public static SceneObject Picture(string name, Sprite? sprite = null) =>
@@ -59,7 +61,8 @@ static partial class Ui
     public static SceneObject Label(string name, TypeStyle style, string text = "") => Node(name).With(style.CreateLabel(text));
 
     /// <summary>A label for what players wrote, which must never be read as tags.</summary>
-    public static SceneObject PlainLabel(string name, TypeStyle style) => Label(name, style).Styled<Label>(label => label.IsRich = false);
+    public static SceneObject PlainLabel(string name, TypeStyle style) =>
+        Label(name, style).Styled<Label>(label => label.IsRich = false);
 
     /// <summary>A slanted bar; set the fill amount of <paramref name="fill"/>.</summary>
     public static SceneObject ProgressBar(string name, Color color, out Image fill) => Node(name,
@@ -71,7 +74,11 @@ static partial class Ui
     public static SceneObject Spinner(float size = 72)
     {
         var ring = new PanelShape { Round = true, Fill = Color.Clear, Border = Color.White, BorderWidth = size / 10 };
-        var turning = new AnimationState("Turning", 0.9f) { Loops = true, Pose = (arc, t) => arc.Transform.LocalRotation = -360 * t };
+        var turning = new AnimationState("Turning", 0.9f)
+        {
+            Loops = true,
+            Pose = (arc, t) => arc.Transform.LocalRotation = -360 * t,
+        };
         return Node("Spinner",
             Shape("Ring", ring).Colored(Theme.Line.WithAlpha(0.3f)),
             Shape("Arc", ring).Colored(Theme.Teal)
@@ -80,7 +87,7 @@ static partial class Ui
             .Sized(size);
     }
 
-    /// <summary>A dialog over a shade that swallows clicks. Its rows make a column; it pops up whenever it is activated.</summary>
+    /// <summary>A dialog over a shade that swallows clicks. It pops up whenever it is activated.</summary>
     public static SceneObject Modal(string name, float width, params ReadOnlySpan<SceneObject> rows)
     {
         var opening = new AnimationState("Opening", 0.16f) { Pose = PoseOpening };

@@ -1,6 +1,6 @@
 namespace Zorvane.Engine;
 
-/// <summary>An application's running canvases: lays them out, finds what the pointer hits, and draws those on the screen.</summary>
+/// <summary>An application's running canvases: lays them out, finds what the pointer hits, and draws them.</summary>
 sealed class Canvases
 {
     static readonly PerApplication<Canvases> Instance = new(() => new Canvases());

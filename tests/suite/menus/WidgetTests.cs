@@ -59,6 +59,19 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_pop_up_shows_its_message_and_removes_itself()
+    {
+        using var game = TestGame.With(() => [Ui.Screen("Screen", 0, Ui.Node("Form"))]);
+        var popUp = Overlays.Message.Value.Instantiate().Require<PopUp>();
+
+        popUp.SetMessage("Saved", game.Find("Form").Transform, destroy: 2);
+
+        Assert.Equal(["Saved"], game.Run(1).Texts);
+        game.Run(2);
+        Assert.False(popUp.Exists());
+    }
+
+    [Fact]
     public void A_connector_line_follows_its_ends_and_its_colour()
     {
         var (start, finish) = (Ui.Node("Start").Sized(10), Ui.Node("Finish").Sized(10).Pinned(Anchor.Center, 300));

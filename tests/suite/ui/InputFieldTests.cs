@@ -4,7 +4,9 @@ public sealed class InputFieldTests : IDisposable
 {
     readonly TestGame _game = TestGame.With(() =>
     [
-        Ui.Screen("Form", 0, Ui.Column("Fields", 20, Ui.Field("Name", "alert_ok"), Ui.Field("Password", "alert_no", password: true))),
+        Ui.Screen("Form", 0, Ui.Column("Fields", 20,
+            Ui.Field("Name", "alert_ok"),
+            Ui.Field("Password", "alert_no", password: true))),
         Overlays.Alert(),
     ]);
 

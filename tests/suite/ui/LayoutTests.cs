@@ -136,5 +136,6 @@ public sealed class LayoutTests
         Assert.Equal(0, allocated);
     }
 
-    static void AssertNear(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual}");
+    static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual}");
 }

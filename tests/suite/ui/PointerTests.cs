@@ -51,7 +51,8 @@ public sealed class PointerTests
     {
         var tabs = Ui.Screen("Screen", 0, Ui.Row("Tabs", 0, Ui.Tab("A", "alert_ok"), Ui.Tab("B", "alert_no")).Exclusive());
         using var game = TestGame.With(() => [tabs.Clone()]);
-        foreach (var toggle in Scenes.FindAll<Toggle>()) toggle.ValueChanged.AddListener(on => _events.Add($"{toggle.Object} {on}"));
+        foreach (var toggle in Scenes.FindAll<Toggle>())
+            toggle.ValueChanged.AddListener(on => _events.Add($"{toggle.Object} {on}"));
 
         game.Click("B").Click("B");
         game.Find("B").Require<Toggle>().IsOn = true;
@@ -93,9 +94,11 @@ public sealed class PointerTests
         Assert.Equal(["19"], _events);
     }
 
-    SceneObject Button(string name) => Ui.Button(name, "alert_ok").Styled<Button>(button => button.Clicked.AddListener(() => _events.Add(name)));
+    SceneObject Button(string name) =>
+        Ui.Button(name, "alert_ok").Styled<Button>(button => button.Clicked.AddListener(() => _events.Add(name)));
 
-    sealed class Spy(List<string> events) : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
+    sealed class Spy(List<string> events)
+        : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
     {
         public void OnPointerEnter(PointerEvent pointer) => events.Add($"{Object} enter");
 

@@ -36,7 +36,7 @@ public sealed class Image : Graphic
     [Authored]
     public bool KeepsAspect { get; set; } = true;
 
-    /// <summary>Whether a sprite that keeps its proportions covers the rectangle, and is cut to it, in place of fitting in.</summary>
+    /// <summary>Whether a sprite that keeps its proportions covers the rectangle, in place of fitting into it.</summary>
     [Authored]
     public bool Covers { get; set; }
 

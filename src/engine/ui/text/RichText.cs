@@ -86,7 +86,9 @@ public static class RichText
 
     static float ParseSize(string value, float baseSize)
     {
-        if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var number) || !float.IsFinite(number)) return 0;
+        if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var number) || !float.IsFinite(number))
+            return 0;
+
         return value.EndsWith('%') ? baseSize * number / 100 : value[0] is '+' or '-' ? baseSize + number : number;
     }
 }

@@ -26,8 +26,10 @@ sealed class ShapedText
 
         foreach (var (text, style) in runs)
         {
-            if (style.Sprite is not null) Glyphs.Add(new Glyph(0, '\0', Plain.Length, style.Size * SpriteAdvance, default, style));
-            else label.Font.Shape(label.UpperCase ? text.ToUpperInvariant() : text, Plain.Length, style, Glyphs);
+            if (style.Sprite is not null)
+                Glyphs.Add(new Glyph(0, '\0', Plain.Length, style.Size * SpriteAdvance, default, style));
+            else
+                label.Font.Shape(label.UpperCase ? text.ToUpperInvariant() : text, Plain.Length, style, Glyphs);
             Plain += text;
         }
 

@@ -93,7 +93,8 @@ sealed class TextDrawing : IDisposable
             return;
         }
 
-        using var font = new SKFont(_font.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, Embolden = style.Bold };
+        using var font = new SKFont(_font.Typeface, size);
+        (font.Subpixel, font.Hinting, font.Embolden) = (true, SKFontHinting.None, style.Bold);
         using var builder = new SKTextBlobBuilder();
         var run = builder.AllocatePositionedRun(font, end - start);
         for (var i = start; i < end; i++)

@@ -1,13 +1,13 @@
 namespace Zorvane.Game;
 
-/// <summary>Tells the player something, or asks a question. A new alert replaces the one on show, which is never answered.</summary>
+/// <summary>Tells or asks the player something. A new alert replaces the one on show, which is never answered.</summary>
 public sealed class AlertController : BaseController
 {
     Action<bool>? _callback;
 
     AlertModal _view => (AlertModal)__view;
 
-    /// <summary>The callback gets true for the positive button; a <paramref name="time"/> counts down to the negative one.</summary>
+    /// <summary>The callback gets true for the positive button; a time above 0 counts down to the negative one.</summary>
     public void SetContentAndShow(
         string titleKey,
         string descriptionKey,

@@ -12,7 +12,8 @@ public sealed class AlertModal : BaseModal
 
     AlertController _controller => (AlertController)__controller!;
 
-    public void SetContent(string titleKey, string descriptionKey, AlertButtonType positiveType, AlertButtonType negativeType, float time)
+    public void SetContent(
+        string titleKey, string descriptionKey, AlertButtonType positiveType, AlertButtonType negativeType, float time)
     {
         StopCountdown();
         _titleTxt.Text = Localization.Localize(titleKey);

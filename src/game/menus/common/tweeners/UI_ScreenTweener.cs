@@ -37,5 +37,6 @@ public sealed class UI_ScreenTweener : UiComponent
         if (startVisible) _originalPosition = RectTransform.AnchoredPosition;
     }
 
-    void SlideBy(float x, float y) => RectTransform.TweenAnchoredPosition(_originalPosition + new Vector2(x, y), ANIM_TIME).Unscaled();
+    void SlideBy(float x, float y) =>
+        RectTransform.TweenAnchoredPosition(_originalPosition + new Vector2(x, y), ANIM_TIME).Unscaled();
 }
