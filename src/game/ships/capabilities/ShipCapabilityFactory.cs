@@ -5,10 +5,17 @@ public static class ShipCapabilityFactory
 {
     public static IShipCapability[] GetCapabilities(BaseShip ship) => ship switch
     {
+        PlayerShip => GetPlayerShipCapabilities(),
         Turret => GetTurretCapabilities(),
         EnemyShip => GetEnemyShipCapabilities(),
         _ => throw new NotImplementedException($"No capabilities implemented for {ship.GetType().Name}"),
     };
+
+    public static IShipCapability[] GetPlayerShipCapabilities() =>
+    [
+        new HealthImpl(), new HeatImpl(), new MoverImpl(), new ShooterImpl(), new ShieldImpl(),
+        ZVApplication.controllers.Get<HudController>().hudInput, new SpecialImpl(),
+    ];
 
     public static IShipCapability[] GetTurretCapabilities() => [new HealthImpl(), new HeatImpl(), new ShooterImpl(), new ShieldImpl()];
 

@@ -1,0 +1,193 @@
+namespace Zorvane.Game;
+
+/// <summary>Turns the joystick, the force bar and the skill bar into what the player's ship reads each frame.</summary>
+public class HudInputImpl : BaseShipCapability, IShipInput
+{
+    const int MoveButton = 0;
+    const int SecondaryShotButton = 2;
+
+    protected ActionType _actionType;
+    IJoystick? _joystick;
+    IForceBar? _forceBar;
+    ISkillComponent _skillComponent = null!;
+    float _force;
+
+    public ISkillComponent CurrentSkill => _skillComponent;
+    public ActionType ActionType => _actionType;
+    public Vector2 direction { get; private set; }
+    public virtual float force => _force;
+    public bool IsProjection { get; private set; }
+
+    /// <summary>The controls are ignored until there is a ship.</summary>
+    public bool CanUse { get; private set; }
+
+    public float ProjectedHeat { get; private set; }
+    public bool CurrentSkillIsInCoolDown => _skillComponent.IsOverheat;
+    public bool CurrentSkillIsOverheat => ProjectedHeat > _ship.AvailableHeat;
+
+    public Action<ISkillComponent>? onChangedSkill { get; set; }
+    public Action<ISkillComponent, bool, float, float>? onNewHeatCalculated { get; set; }
+
+    public float MoveCoolDown { get; set; }
+    public float Ammo1CoolDown { get; set; }
+    public float Ammo2CoolDown { get; set; }
+    public float SpecialCoolDown { get; set; }
+    public float ShieldCoolDown { get; set; }
+    public float ShieldDuration { get; set; }
+
+    public override void StepPhysics() { }
+
+    public override void SolveDependencies() { }
+
+    public override void SetShip(BaseShip ship)
+    {
+        base.SetShip(ship);
+        CanUse = true;
+        ship.Events.onHeatCalculated += UpdateHeatInfo;
+        (_forceBar as IShipCapability)?.SetShip(ship);
+        (_joystick as IShipCapability)?.SetShip(ship);
+        if (_forceBar is not null) _force = _forceBar.GetDefaultValue();
+    }
+
+    public void SetJoystick(InputJoystickComponent? joystick)
+    {
+        _joystick = joystick;
+        if (joystick is null) return;
+
+        joystick.onValueChanged += OnAimChanged;
+        joystick.onReleased += Preview;
+        joystick.onButtonClick += Execute;
+        joystick.onScrollUp += SelectPreviousSkill;
+        joystick.onScrollDown += SelectNextSkill;
+    }
+
+    public void SetForceBar(InputForceBarComponent? forceBar)
+    {
+        _forceBar = forceBar;
+        forceBar?.onValueChanged += OnForceChanged;
+        forceBar?.onReleased += Preview;
+    }
+
+    public void SetSkillComponent(ISkillComponent skillComponent)
+    {
+        _skillComponent = skillComponent;
+        skillComponent.onClick += OnSkillClicked;
+    }
+
+    public void RemoveListeners()
+    {
+        _joystick?.onValueChanged -= OnAimChanged;
+        _joystick?.onReleased -= Preview;
+        _joystick?.onButtonClick -= Execute;
+        _joystick?.onScrollUp -= SelectPreviousSkill;
+        _joystick?.onScrollDown -= SelectNextSkill;
+        _forceBar?.onValueChanged -= OnForceChanged;
+        _forceBar?.onReleased -= Preview;
+        _skillComponent.onClick -= OnSkillClicked;
+        if (CanUse) _ship.Events.onHeatCalculated -= UpdateHeatInfo;
+    }
+
+    public void ResetActionType() => _actionType = ActionType.None;
+
+    /// <summary>Requests the selected skill from the ship, unless it has to be refused.</summary>
+    public virtual void FireAction()
+    {
+        SetActionType();
+        var skill = _skillComponent.ActionType;
+        var cooling = CurrentSkillIsInCoolDown;
+        var usable = _skillComponent.IsEnabled && !CurrentSkillIsOverheat;
+
+        if (!IsProjection && !_ship.IgnoreHeat && (cooling || !usable))
+        {
+            ResetActionType();
+        }
+        else if (skill == ActionType.Shield)
+        {
+            // The ship raises its shield for a preview too.
+            if (cooling) ResetActionType();
+            else _skillComponent.InitiateCoolDown(ShieldDuration, ShieldCoolDown);
+        }
+        else if (skill == ActionType.Special && (cooling || CurrentSkillIsOverheat))
+        {
+            if (_ship.Commander == CommanderType.Locus) _skillComponent.ForceButtonSelect(MoveButton);
+            ResetActionType();
+        }
+        else if (_ship is { IgnoreHeat: true, Commander: CommanderType.Prohpet })
+        {
+            if (cooling) ResetActionType();
+            else if (!IsProjection && skill != ActionType.Special) StartCoolDown(skill);
+        }
+        else if (!IsProjection && usable)
+        {
+            StartCoolDown(skill);
+            if (skill == ActionType.Special && _ship.Commander == CommanderType.Prohpet)
+                _skillComponent.ForceButtonSelect(SecondaryShotButton);
+        }
+    }
+
+    protected virtual void SetActionType() => _actionType = _skillComponent.ActionType;
+
+    void StartCoolDown(ActionType skill)
+    {
+        float? seconds = skill switch
+        {
+            ActionType.Move when _ship.CanMove => MoveCoolDown,
+            ActionType.MainShot => Ammo1CoolDown,
+            ActionType.SecondaryShot => Ammo2CoolDown,
+            ActionType.Special => SpecialCoolDown,
+            _ => null,
+        };
+        if (seconds is { } duration) _skillComponent.InitiateCoolDown(0, duration);
+    }
+
+    void Preview() => Request(preview: true);
+
+    void Execute() => Request(preview: false);
+
+    void Request(bool preview)
+    {
+        if (!CanUse) return;
+
+        IsProjection = preview;
+        FireAction();
+    }
+
+    void OnAimChanged(Vector2 aim)
+    {
+        if (!CanUse) return;
+
+        direction = aim;
+        if (_joystick is { CanProject: true }) Preview();
+    }
+
+    void OnForceChanged(float value)
+    {
+        if (CanUse) _force = value;
+    }
+
+    void SelectPreviousSkill()
+    {
+        if (CanUse) ((SkillButtonsListComponent)_skillComponent).SelectPreviousSkill();
+    }
+
+    void SelectNextSkill()
+    {
+        if (CanUse) ((SkillButtonsListComponent)_skillComponent).SelectNextSkill();
+    }
+
+    void OnSkillClicked()
+    {
+        if (!CanUse) return;
+
+        IsProjection = _skillComponent.isProjection;
+        onChangedSkill?.Invoke(_skillComponent);
+        _ship.Events.onSwitchedSkill?.Invoke(_skillComponent);
+        FireAction();
+    }
+
+    void UpdateHeatInfo(float heat)
+    {
+        ProjectedHeat = heat;
+        onNewHeatCalculated?.Invoke(_skillComponent, CurrentSkillIsOverheat, heat, _ship.AvailableHeat);
+    }
+}
