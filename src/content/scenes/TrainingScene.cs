@@ -17,6 +17,7 @@ static class TrainingScene
         [
             MatchScene.Game(new GameView()),
             MatchScene.View(new SinglePlayerView()),
+            CameraRigs.Match(),
             Planets.View(),
             home, desert, coral, lava, moon, ice, mossy,
             MatchScene.Spawns(
