@@ -8,6 +8,7 @@ namespace Zorvane.Desktop;
 sealed class FrameLoop(Application application, GameWindow window) : IDisposable
 {
     const double NanosecondsPerSecond = 1e9;
+    const double SlowFrame = 0.05;
 
     readonly WindowEvents _events = new(window, application.Input);
     readonly SystemCursor _cursor = new(window);
@@ -15,6 +16,7 @@ sealed class FrameLoop(Application application, GameWindow window) : IDisposable
     double _lastFrame;
     double _nextFrame;
     long _frames;
+    long _slowFrames;
     volatile bool _signalled;
 
     double Now => _clock.Elapsed.TotalSeconds;
@@ -38,11 +40,12 @@ sealed class FrameLoop(Application application, GameWindow window) : IDisposable
             WaitForNextFrame();
             var now = Now;
             RunFrame((float)(now - _lastFrame));
+            if (now - _lastFrame > SlowFrame) _slowFrames++;
             _lastFrame = now;
             _frames++;
         }
 
-        Log.Info($"Played {Now:F0} s at {_frames / Now:F1} frames a second.");
+        Log.Info($"Played {Now:F0} s at {_frames / Now:F1} frames a second; {_slowFrames} took over {SlowFrame} s.");
     }
 
     public void Dispose() => _cursor.Dispose();

@@ -39,21 +39,31 @@ static class Backdrop
 
     static Component[] Landmarks(Mood mood) => mood switch
     {
-        Mood.Violet => [Landmark("galaxy", 0.82f, 0.76f, 0.36f)],
-        Mood.Teal => [Landmark("ringed_giant", 0.84f, 0.74f, 0.26f), Landmark("galaxy", 0.14f, 0.26f, 0.2f)],
-        Mood.Ember => [Landmark("station", 0.17f, 0.74f, 0.12f), Landmark("galaxy", 0.86f, 0.3f, 0.18f)],
-        _ => [Landmark("ringed_giant", 0.15f, 0.72f, 0.2f)],
+        Mood.Violet => [Galaxy(new(0.82f, 0.76f), 0.36f)],
+        Mood.Teal => [Landmark("ringed_giant", new(0.84f, 0.74f), 0.26f), Galaxy(new(0.14f, 0.26f), 0.2f)],
+        Mood.Ember => [Landmark("station", new(0.17f, 0.74f), 0.12f), Galaxy(new(0.86f, 0.3f), 0.18f)],
+        _ => [Landmark("ringed_giant", new(0.15f, 0.72f), 0.2f)],
     };
 
-    // Dimmed, so that nobody takes it for something to land on.
-    static SkyPicture Landmark(string picture, float x, float y, float height) => new()
+    static SkyPicture Galaxy(Vector2 anchor, float height) => new()
     {
-        Sprite = Art.Get($"space/{picture}"),
-        Anchor = new Vector2(x, y),
+        Sprite = Art.Get("space/galaxy"),
+        Anchor = anchor,
         Height = height,
         Color = Color.White.WithAlpha(0.55f),
-        Additive = picture == "galaxy",
+        Additive = true,
         Parallax = 0.0014f,
         SortingOrder = Order.Backdrop + 2,
+    };
+
+    // Dimmed, so that nobody takes it for something to land on, but solid, so that no star shines through.
+    static SkyPicture Landmark(string picture, Vector2 anchor, float height) => new()
+    {
+        Sprite = Art.Get($"space/{picture}"),
+        Anchor = anchor,
+        Height = height,
+        Color = Color.FromRgb(0x68789C),
+        Parallax = 0.005f,
+        SortingOrder = Order.Backdrop + 6,
     };
 }

@@ -92,6 +92,23 @@ public sealed class ScreenEffectTests
     }
 
     [Fact]
+    public void A_second_virtual_camera_takes_over_smoothly_and_hands_back()
+    {
+        using var game = Open();
+        var second = Scenes.Active.Add(new SceneObject("Second") { At = new(20, 0) }).Add(new VirtualCamera { OrthographicSize = 4 });
+        var camera = Camera.Main!;
+
+        game.Run(0.7f);
+        Assert.InRange(camera.Transform.Position.X, 5, 15);
+        game.Run(1);
+        Assert.Equal((20, 4), (camera.Transform.Position.X, camera.OrthographicSize));
+
+        second.Enabled = false;
+        game.Run(2);
+        Assert.Equal((0, 10), (camera.Transform.Position.X, camera.OrthographicSize));
+    }
+
+    [Fact]
     public void A_minimap_marker_keeps_its_world_size_and_is_replaced_whole()
     {
         using var game = TestGame.With(() =>
