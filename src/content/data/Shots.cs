@@ -7,7 +7,7 @@ namespace Zorvane.Content;
 static class Shots
 {
     // A shot of mass 1 gets its impulse twice, so at force 100 it leaves at 200 times this many units a second.
-    const float Muzzle = 0.055f;
+    const float Muzzle = 0.05f;
 
     public static readonly ShotDesign ProphetMain = new("prophet_main", 0x15E4B6, () =>
         Main(AUDIO_CONSTANTS.SFX_Ammo_CDR01_C1_Ammo_01_SimpleRound));
@@ -58,7 +58,7 @@ static class Shots
     public static readonly ShotDesign Enemy = new("enemy_shot", 0xFF3B4E, () => new ProjectileData
     {
         Category = Ammo1,
-        Damage = 18,
+        Damage = 14,
         Radius = 0.6f,
         DamageRadius = 3,
         Force = Muzzle,

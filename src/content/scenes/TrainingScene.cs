@@ -17,7 +17,7 @@ static class TrainingScene
         [
             MatchScene.Game(new GameView()),
             MatchScene.View(new SinglePlayerView()),
-            CameraRigs.Match(),
+            CameraRigs.Match(Mood.Violet, levelRadius: 26),
             Planets.View(),
             home, desert, coral, lava, moon, ice, mossy,
             MatchScene.Spawns(
@@ -28,9 +28,9 @@ static class TrainingScene
                 MatchScene.Standing(ice, 160),
                 MatchScene.Standing(mossy, 60),
                 MatchScene.Standing(coral, 60)),
-            Drone(1, desert, 70, angles: (110, 140), forces: (45, 65)),
-            Drone(2, coral, 215, angles: (200, 250), forces: (45, 65)),
-            Drone(3, lava, 20, angles: (-10, 30), forces: (45, 65)),
+            Drone(1, desert, 95, angles: (105, 180), forces: (35, 70)),
+            Drone(2, coral, 235, angles: (185, 300), forces: (35, 70)),
+            Drone(3, lava, 330, angles: (280, 370), forces: (35, 70)),
         ];
     }
 

@@ -122,8 +122,8 @@ sealed class ShipVisuals
         Turned = 30,
         Children =
         [
-            new SceneObject("Dot") { At = new(1.15f, 0), Components = [Marker("effects/path_dot", 0.2f, _color)] },
-            new SceneObject("Arrow") { At = new(1.8f, 0), Components = [Marker("ships/aim_arrow", 0.9f, Color.White)] },
+            new SceneObject("Dot") { At = new(1.3f, 0), Components = [Marker("effects/path_dot", 0.2f, _color)] },
+            new SceneObject("Arrow") { At = new(1.95f, 0), Components = [Marker("ships/aim_arrow", 0.9f, Color.White)] },
         ],
     };
 
@@ -181,7 +181,7 @@ sealed class ShipVisuals
     {
         Sprite = Art.Get("effects/glow"),
         Width = 5.5f * Ships.Radius,
-        Color = _color.WithAlpha(0.35f),
+        Color = _color.WithAlpha(0.5f),
         Additive = true,
         SortingOrder = Order.Ship - 3,
     });

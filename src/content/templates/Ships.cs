@@ -3,7 +3,7 @@ namespace Zorvane.Content;
 /// <summary>Builds every ship. Offline, networked, tutorial and enemy ships differ only in the components passed in.</summary>
 static class Ships
 {
-    public const float Radius = 0.6f;
+    public const float Radius = 0.7f;
 
     static readonly Color DroneRed = Color.FromRgb(0xFF3B4E);
 
