@@ -5,12 +5,15 @@ using System.Threading.Channels;
 namespace Zorvane.Protocol;
 
 /// <summary>Carries encoded messages over a WebSocket, packing whatever has queued up into one batch. Both ends use it.</summary>
-public sealed class BatchSocket(int maxQueuedBytes)
+/// <param name="sendsAtOnce">Whether an idle socket is written on the queueing thread, which saves waking another one.</param>
+public sealed class BatchSocket(int maxQueuedBytes, bool sendsAtOnce)
 {
     // Leaves room for one more message of the greatest size within the smaller of the two batch limits.
     const int FullBatchBytes = RelayProtocol.MaxRequestBatchBytes / 2;
 
-    readonly Channel<byte[]> _queue = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    readonly Channel<byte[]> _queue =
+        Channel.CreateUnbounded<byte[]>(new() { SingleReader = true, AllowSynchronousContinuations = sendsAtOnce });
+
     int _queuedBytes;
 
     /// <summary>Queues a message from any thread; false when the other end has fallen too far behind.</summary>

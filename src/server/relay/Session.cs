@@ -7,7 +7,7 @@ sealed class Session(WebSocket socket, Matchmaker matchmaker, RelayOptions optio
 {
     static readonly TimeSpan FarewellTimeout = TimeSpan.FromSeconds(1);
 
-    readonly BatchSocket _notices = new(options.MaxQueuedBytes);
+    readonly BatchSocket _notices = new(options.MaxQueuedBytes, sendsAtOnce: true);
     readonly TrafficBudget _budget = new(options.MaxBytesPerSecond, time);
     int _isDropped;
     Lobby? _lobby;
@@ -43,6 +43,8 @@ sealed class Session(WebSocket socket, Matchmaker matchmaker, RelayOptions optio
         }
         finally
         {
+            // A failed send can end the reading on the thread that is walking the room's players; get off it first.
+            await Task.Yield();
             if (_member is not null) matchmaker.Leave(_member, mayReturn: true);
             if (_lobby is not null) matchmaker.Close(_lobby, this);
             _notices.Complete();
@@ -76,9 +78,7 @@ sealed class Session(WebSocket socket, Matchmaker matchmaker, RelayOptions optio
         if (Interlocked.Exchange(ref _isDropped, 1) == 1) return;
 
         logger.LogWarning("Dropped client {UserId}: {Reason}", Profile.UserId, reason);
-
-        // The caller may be walking the room's players, and aborting could take this one out on the same thread.
-        Task.Run(socket.Abort);
+        socket.Abort();
     }
 
     void Receive(Request request, int size)
