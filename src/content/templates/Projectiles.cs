@@ -27,7 +27,7 @@ static class Projectiles
             Children = [Muzzle(shot, projectile), Visual(shot, data, projectile)],
         };
 
-        projectile.onFire.Bind(root, static shot => shot.Destroy(LongestFlight));
+        projectile.onFire.Bind(projectile, static shot => shot.CallLater(shot.Expire, LongestFlight));
         return root.With(projectile).WithShotPrediction().InAllUniverses(copies);
     }
 

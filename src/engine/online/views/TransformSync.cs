@@ -12,16 +12,23 @@ public sealed class TransformSync : Component, INetworkState
     (Vector2 Position, float Rotation) _from, _to;
     float _progress = 1;
 
+    /// <summary>A part of the object to keep in step in place of the object itself.</summary>
+    [Authored]
+    public Transform? Part { get; set; }
+
+    Transform Synced => Part ?? Transform;
+
     void INetworkState.WriteState(StateWriter state)
     {
-        state.Write(Transform.LocalPosition);
-        state.Write(Transform.LocalRotation);
+        state.Write(Synced.LocalPosition);
+        state.Write(Synced.LocalRotation);
+        state.Write(Synced.LocalScale);
     }
 
     void INetworkState.ReadState(StateReader state)
     {
-        _to = (state.ReadVector(), state.ReadFloat());
-        _from = (Transform.LocalPosition, Transform.LocalRotation);
+        (_to, Synced.LocalScale) = ((state.ReadVector(), state.ReadFloat()), state.ReadVector());
+        _from = (Synced.LocalPosition, Synced.LocalRotation);
         _progress = 0;
         if (Vector2.Distance(_from.Position, _to.Position) > JumpDistance) Settle();
     }
@@ -31,7 +38,7 @@ public sealed class TransformSync : Component, INetworkState
         if (_progress >= 1) return;
 
         _progress = 1;
-        (Transform.LocalPosition, Transform.LocalRotation) = _to;
+        (Synced.LocalPosition, Synced.LocalRotation) = _to;
     }
 
     protected override void EachFrame()
@@ -46,7 +53,7 @@ public sealed class TransformSync : Component, INetworkState
         }
 
         _progress = progress;
-        Transform.LocalPosition = Maths.Lerp(_from.Position, _to.Position, progress);
-        Transform.LocalRotation = Maths.LerpAngle(_from.Rotation, _to.Rotation, progress);
+        Synced.LocalPosition = Maths.Lerp(_from.Position, _to.Position, progress);
+        Synced.LocalRotation = Maths.LerpAngle(_from.Rotation, _to.Rotation, progress);
     }
 }

@@ -24,7 +24,7 @@ public class MoverImpl : BaseShipCapability, IMover
     // Starting as grounded makes a ship that begins in the air take off, and so fall, at its first step.
     bool _wasGroundedLastFrame = true;
 
-    public bool IsGrounded { get; private set; }
+    public bool IsGrounded { get; protected set; }
 
     public Vector2 GroundDirection { get; private set; }
 

@@ -5,11 +5,18 @@ public static class ShipCapabilityFactory
 {
     public static IShipCapability[] GetCapabilities(BaseShip ship) => ship switch
     {
+        _ when ship.Get<NetworkView>() is not null => ship.IsClient ? GetOwnNetworkCapabilities() : GetRemoteNetworkCapabilities(),
         PlayerShip => GetPlayerShipCapabilities(),
         Turret => GetTurretCapabilities(),
         EnemyShip => GetEnemyShipCapabilities(),
         _ => throw new NotImplementedException($"No capabilities implemented for {ship.GetType().Name}"),
     };
+
+    public static IShipCapability[] GetOwnNetworkCapabilities() =>
+        [.. GetRemoteNetworkCapabilities(), ZVApplication.controllers.Get<HudController>().hudInput, new NetworkSpecialImpl()];
+
+    public static IShipCapability[] GetRemoteNetworkCapabilities() =>
+        [new HealthImpl(), new HeatImpl(), new NetworkMoverImpl(), new NetworkShooterImpl(), new NetworkShieldImpl()];
 
     public static IShipCapability[] GetPlayerShipCapabilities() =>
     [

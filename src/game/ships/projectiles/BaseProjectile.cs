@@ -38,6 +38,14 @@ public abstract class BaseProjectile : Component, IContactListener
     public float ProjectedRadius { get; set; }
     public float ProjectedDamageRadius { get; set; }
 
+    protected Vector2 StampPosition => Transform.Position + Transform.Right * (_offset * Transform.Scale.X);
+
+    /// <summary>Ends a shot that has flown for too long without hitting anything.</summary>
+    public virtual void Expire()
+    {
+        if (!HasCollided) Object.Destroy();
+    }
+
     public virtual void SetShip(BaseShip? owner, bool isMine)
     {
         SolveDependencies();
@@ -129,7 +137,7 @@ public abstract class BaseProjectile : Component, IContactListener
 
     protected virtual void ApplyDamageToPlanet()
     {
-        StampDamage(Transform.Position + Transform.Right * (_offset * Transform.Scale.X), ProjectedRadius);
+        StampDamage(StampPosition, ProjectedRadius);
         CalculatePlanetDamage();
     }
 

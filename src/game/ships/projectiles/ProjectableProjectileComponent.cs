@@ -61,7 +61,7 @@ public class ProjectableProjectileComponent : BaseProjectile, IDestroyOnClone, I
     protected override void OnCollision(Collider hit)
     {
         var ship = ShipOf(hit.Object);
-        if (ship is not null) ApplyDirectDamage(ship);
+        if (ship is not null) ApplyDirectDamage(ship, ship == Owner ? ProjectileHitInfo.HitType.Self : ProjectileHitInfo.HitType.Enemy);
         ApplyExplosionDamage(ship);
 
         Collider.Enabled = false;
@@ -83,17 +83,16 @@ public class ProjectableProjectileComponent : BaseProjectile, IDestroyOnClone, I
         }
     }
 
-    static BaseShip? ShipOf(SceneObject hit) =>
+    protected static BaseShip? ShipOf(SceneObject hit) =>
         hit.GetInParents<BaseShip>() ?? hit.GetInParents<CloneObject>()?.OwnerGameObject?.GetInParents<BaseShip>();
 
-    void ApplyDirectDamage(BaseShip ship)
+    protected void ApplyDirectDamage(BaseShip ship, ProjectileHitInfo.HitType type)
     {
-        var isOwner = ship == Owner;
         _projectileHitInfo.HitBaseShip = ship;
-        _projectileHitInfo.Type = isOwner ? ProjectileHitInfo.HitType.Self : ProjectileHitInfo.HitType.Enemy;
+        _projectileHitInfo.Type = type;
         _projectileData.ApplyPostEffects(_projectileHitInfo);
 
-        ZVApplication.eventGroups.Get<ClientEventGroup>().onDealDamage?.Invoke((ProjectedDamage, isOwner));
+        ZVApplication.eventGroups.Get<ClientEventGroup>().onDealDamage?.Invoke((ProjectedDamage, ship == Owner));
         ship.ApplyDamage(ProjectedDamage, new DamageGiver(Owner, DamageType.Skill));
     }
 }

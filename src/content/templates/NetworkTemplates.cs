@@ -1,0 +1,42 @@
+namespace Zorvane.Content;
+
+/// <summary>The ships, shots and items of online matches, under the names by which clients ask each other to make them.</summary>
+static class NetworkTemplates
+{
+    const string Prefix = NetworkShipController.TemplatePrefix;
+
+    public static readonly Asset<SceneObject>[] AllShots = [.. Shots.All.Select(shot => Named(shot.TemplateName, name => Shot(shot, name)))];
+
+    public static readonly Asset<SceneObject>[] AllShips = [.. Commanders.Skins.Select(skin => Named(skin.Id, name => Ship(skin, name)))];
+
+    public static readonly Asset<SceneObject> HealthItem =
+        Named("HealthItem", name => Items.Health(name, new NetworkHealthRecoveryItem()).With(MastersView()));
+
+    public static readonly Asset<SceneObject> HeatItem =
+        Named("HeatItem", name => Items.Heat(name, new NetworkHeatRecoveryItem()).With(MastersView()));
+
+    /// <summary>The view of something that stays when its maker leaves, and that the next master client looks after.</summary>
+    public static NetworkViewComponent MastersView(int sceneViewId = 0) =>
+        new() { _alwaysBelongsToMaster = true, _selfInit = true, SceneViewId = sceneViewId };
+
+    static Asset<SceneObject> Named(string name, Func<string, SceneObject> build) => new(Prefix + name, () => build(Prefix + name));
+
+    static SceneObject Shot(ShotDesign shot, string name) =>
+        Projectiles.Build(shot, name, new NetworkProjectableProjectileComponent(), new NetworkCrossUniverseCloneComponent())
+            .With(new NetworkViewComponent(), new TransformSync(), new OnNetworkInstantiateComponent());
+
+    static SceneObject Ship(SkinDesign skin, string name)
+    {
+        var ship = new NetworkPlayerShip();
+        var root = Ships.Commanded(skin, name, ship, ShotTemplate, new NetworkCrossUniverseCloneComponent(), MinimapElementType.Enemy);
+        root.FindChild("Minimap")!.Require<MinimapDisplayComponent>().checkForPlayer = true;
+        return root.With(
+            new NetworkViewComponent(),
+            new TransformSync(),
+            new TransformSync { Part = ship._gunTransform },
+            new TransformSync { Part = root.Require<ShipFlipSprite>().shipVisual });
+    }
+
+    static ProjectableProjectileComponent ShotTemplate(ShotDesign shot) =>
+        AllShots.First(asset => asset.Name == Prefix + shot.TemplateName).Value.Require<ProjectableProjectileComponent>();
+}
