@@ -14,6 +14,8 @@ sealed class Report(TextWriter output)
     /// <summary>A figure without a target, which helps to read the others.</summary>
     public void Note(string what, double figure, string unit = "") => output.WriteLine(Line(what, figure, unit));
 
+    public void Skip(string what, string reason) => output.WriteLine($"  {what,-56} not measured: {reason}");
+
     /// <summary>The sample below which the given share (0 to 1) of the samples lies.</summary>
     public static double Percentile(IEnumerable<double> samples, double share)
     {
