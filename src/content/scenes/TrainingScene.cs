@@ -12,6 +12,12 @@ static class TrainingScene
         var moon = Planets.Create(PlanetName.MoonA2, new(2, -13), 1.7f);
         var ice = Planets.Create(PlanetName.FrostedOenPlanet, new(19, 8), 2.6f);
         var mossy = Planets.Create(PlanetName.oen_babalia_moon, new(-18, -8), 1.8f);
+        SceneObject[] drones =
+        [
+            Drone(1, desert, 95, angles: (105, 180), forces: (35, 70)),
+            Drone(2, coral, 235, angles: (185, 300), forces: (35, 70)),
+            Drone(3, lava, 330, angles: (280, 370), forces: (35, 70)),
+        ];
 
         return
         [
@@ -22,15 +28,15 @@ static class TrainingScene
             home, desert, coral, lava, moon, ice, mossy,
             MatchScene.Spawns(
                 new ShipView(),
-                null,
+                Ships.OfflineTemplate(Commanders.SelectedSkin),
                 MatchScene.Standing(home, 80),
                 MatchScene.Standing(moon, 90),
                 MatchScene.Standing(ice, 160),
                 MatchScene.Standing(mossy, 60),
                 MatchScene.Standing(coral, 60)),
-            Drone(1, desert, 95, angles: (105, 180), forces: (35, 70)),
-            Drone(2, coral, 235, angles: (185, 300), forces: (35, 70)),
-            Drone(3, lava, 330, angles: (280, 370), forces: (35, 70)),
+            .. drones,
+            .. MatchHud.Objects(new HudOptions { Opponents = drones.Select(drone => drone.Require<BaseShip>()) }),
+            Overlays.Alert(),
         ];
     }
 

@@ -76,7 +76,7 @@ public class HudView : BaseView
         foreach (var placed in _placedShips.Where(placed => placed.Exists()))
         {
             AddOtherPlayersHud(placed);
-            AddStatusBar(placed, placed.nickName);
+            AddStatusBar(placed, placed.Object.Name);
         }
 
         _placedShips.Clear();
