@@ -13,11 +13,14 @@ public static class Art
     public static Sprite Get(string path) =>
         Sprites.GetValueOrDefault(path) ?? throw new FileNotFoundException($"The content has no picture {path}.");
 
-    /// <summary>Readies the first backdrop and the pictures of a battle, so that no frame has to wait for them. Slow.</summary>
-    public static void Prepare()
+    /// <summary>Readies what the loading scene shows, side by side.</summary>
+    public static void PrepareFirstScene() => Parallel.Invoke(
+        Backdrop.Nebula(Mood.Violet).Prepare, Get("ui/logo").Prepare, Get("space/galaxy").Prepare, Get("space/star").Prepare);
+
+    /// <summary>Readies the pictures of a battle, so that no frame has to wait for them. Slow.</summary>
+    public static void PrepareBattles()
     {
         string[] folders = ["space/", "effects/", "projectiles/", "ships/", "markers/", "planets/"];
-        Backdrop.Nebula(Mood.Violet).Prepare();
         foreach (var folder in folders)
         {
             foreach (var sprite in All.Where(sprite => sprite.Name.StartsWith(folder, StringComparison.Ordinal))) sprite.Prepare();

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Zorvane.Content;
 using Zorvane.Protocol;
 
@@ -10,13 +11,9 @@ static class Launcher
 
     public static int Play(LaunchOptions launch)
     {
-        // Content and art wake on other threads while this one waits for the graphics driver.
-        var content = Task.Run(() => ZorvaneContent.Game);
-        new Thread(Art.Prepare) { IsBackground = true, Name = "Art" }.Start();
-
         try
         {
-            Play(launch, content);
+            Play(launch, CreateDataFolder(launch.DataFolder));
             return 0;
         }
         catch (StartException exception)
@@ -26,9 +23,14 @@ static class Launcher
         }
     }
 
-    static void Play(LaunchOptions launch, Task<GameContent> content)
+    static void Play(LaunchOptions launch, string dataFolder)
     {
-        var dataFolder = CreateDataFolder(launch.DataFolder);
+        // While this thread waits for the graphics driver, others compile the code of the last start and wake content and art.
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("startup.profile");
+        var content = Task.Run(() => ZorvaneContent.Game);
+        _ = Task.Run(Art.PrepareFirstScene);
+
         var settings = new DeploymentSettings(dataFolder);
         using var log = new GameLog(Path.Combine(dataFolder, "zorvane.log"), Console.Error);
         using var server = launch.Server is null ? new EmbeddedServer(launch.Port, Path.Combine(dataFolder, "server"), log) : null;
@@ -57,7 +59,8 @@ static class Launcher
         using var loop = new FrameLoop(application, window);
         loop.ShowFirstFrame();
 
-        // Finding a sound device can be slow, so it waits until the player has something to look at.
+        // These are slow, so they wait until the player has something to look at.
+        _ = Task.Run(Art.PrepareBattles);
         using var audio = new AudioDevice(application.Mixer);
         loop.Run();
     }

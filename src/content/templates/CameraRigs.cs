@@ -12,7 +12,7 @@ static class CameraRigs
     /// The camera of a match: it follows the own ship, pans, zooms, turns into the minimap, and shows damage. The scene needs a
     /// ship view and a HUD. <paramref name="levelRadius"/> bounds the panning and sets how much the minimap takes in.
     /// </summary>
-    public static SceneObject Match(Mood mood = Mood.Violet, float levelRadius = 36)
+    public static SceneObject Match(Mood mood = Mood.Violet, float levelRadius = 28)
     {
         var rig = Following(mood);
         var camera = rig.GetInChildren<Camera>()!;
@@ -69,12 +69,12 @@ static class CameraRigs
     static CameraZoom Zoom(CameraMinimap minimap, float levelRadius)
     {
         var game = new Vector2(4, 17);
-        var mapMiddle = MathF.Max(levelRadius, 28);
+        var mapMiddle = MathF.Max(levelRadius, 24);
         return new CameraZoom
         {
             _minimapView = minimap,
             ZoomRange = game,
-            ZoomRangeMinimap = new Vector2(0.75f, 1.25f) * mapMiddle,
+            ZoomRangeMinimap = new Vector2(0.8f, 1.2f) * mapMiddle,
             zoomSpeed = 0.6f,
             myCurreentZoom = game.Y,
         };

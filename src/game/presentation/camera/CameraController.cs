@@ -4,8 +4,11 @@ namespace Zorvane.Game;
 public sealed class CameraController : BaseController
 {
     ShipController? _shipController;
+    HudController? _hudController;
 
     CameraView View => (CameraView)__view;
+
+    HudController Hud => _hudController ??= ZVApplication.controllers.Get<HudController>();
 
     public void RecenterOnPlayer() => View.RecenterOnPlayer();
 
@@ -19,12 +22,15 @@ public sealed class CameraController : BaseController
     public void SetCameraPosition(Vector2 position, float zoomValue, bool isCinematic = false, float timeToMove = 1) =>
         View.SetCameraPosition(position, zoomValue, isCinematic, timeToMove);
 
-    public void SetCanvasRaycaster(bool enable) { }
+    public void SetCanvasRaycaster(bool enable) => Hud.SetCanvasRaycaster(enable);
+
+    public InputJoystickComponent GetJoystick() => Hud.GetJoystick();
 
     public override void Start()
     {
         _shipController = ZVApplication.controllers.Get<ShipController>();
         _shipController.onShipCreated += OnShipCreated;
+        _hudController = ZVApplication.controllers.Get<HudController>();
     }
 
     public override void OnViewDestroyed()

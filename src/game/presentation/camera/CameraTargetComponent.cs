@@ -100,6 +100,7 @@ public sealed class CameraTargetComponent : Component
         {
             var delta = Input.MousePosition - _currTouch;
             _currTouch = Input.MousePosition;
+            CursorSystem.instance?.ActivateCursorSquare();
             if (delta.Length() <= ShortestDrag || _cameraBounds is null) return;
 
             _isPanning = true;
@@ -111,6 +112,7 @@ public sealed class CameraTargetComponent : Component
     {
         if (_isPanning) _view.SetUIinput(true);
         _isPanning = false;
+        CursorSystem.instance?.ActivateCursorDefault();
     }
 
     void FollowHelper()

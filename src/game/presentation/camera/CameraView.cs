@@ -30,6 +30,8 @@ public sealed class CameraView : BaseView, ICameraView
 
     public CameraTargetComponent GetCameraTarget() => _cameraTargetComponent;
 
+    public InputJoystickComponent GetJoystick() => Controller.GetJoystick();
+
     public void RecenterOnPlayer() => _cameraTargetComponent.CenterOnPlayer();
 
     public void SetMinimap(bool forceState, bool isMinimap) => _cameraZoom.SetMinimap(forceState, isMinimap);

@@ -11,6 +11,8 @@ public interface ICameraView
 
     VirtualCamera GetVirtualCamera();
 
+    InputJoystickComponent GetJoystick();
+
     void RecenterOnPlayer();
 
     void SetVirtualCameraFramingTransposeLimits(float min, float max);

@@ -21,7 +21,7 @@ public sealed class MinimapDisplayComponent : Component
 
     SceneObject MarkerParent => _otherParent.OrNull()?.Object ?? Object;
 
-    bool IsOwnShip => Object.GetInParents<BaseShip>()?.Get<NetworkView>() is { IsMine: true };
+    bool IsOwnShip => Object.GetInParents<NetworkPlayerShip>() is { View.IsMine: true };
 
     /// <summary>Replaces the marker by that of another type.</summary>
     public void UpdateComponent(MinimapElementType type)
