@@ -31,7 +31,7 @@ static class AimControls
 
         var angle = Readout("hud_angle", out view._angleInfo).Spanning(Anchor.Left, Anchor.TopRight, new(8, 10, 8, 0));
         var force = Readout("hud_force", out view._forceInfo).Spanning(Anchor.BottomLeft, Anchor.Right, new(8, 2, 8, 8));
-        var info = Ui.Shape("Readouts", HudStyle.Glass).WithChildren(angle, force).Sized(128, 150).Pinned(Anchor.Center, -240, -81);
+        var info = Ui.Shape("Readouts", HudStyle.Glass).WithChildren(angle, force).Sized(128, 150).Pinned(Anchor.Center, -246, -81);
         var area = Ui.Node("Joystick", dial, info).Sized(JoystickArea).Pinned(Anchor.BottomRight);
 
         view._joystick = dial.Add(new InputJoystickComponent

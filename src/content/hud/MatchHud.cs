@@ -61,7 +61,7 @@ static class MatchHud
         var portrait = Ui.Picture("Picture").Styled<Image>(image => image.Shape = new() { Cut = Corners.Diagonal(14) }).Grab(out Image face);
         var border = Ui.Shape("Border", Theme.Frame with { Fill = Color.Clear, FillEnd = null, BorderWidth = 3 }).Grab(out Image frame);
         var recenter = Ui.Node("RecenterButton", portrait, border, HudStyle.SpaceKeyCap().Pinned(Anchor.Bottom, 0, -16))
-            .On(Theme.Well).Sized(132).Pinned(Anchor.TopLeft, 18, 18)
+            .On(Theme.Well).Sized(132).Pinned(Anchor.TopLeft, 20, 22)
             .Clickable(new StateTint(frame, Ui.PlateColors(options.Skin.Commander.Color)))
             .With(new PlayerPortraitComponent { _playerPortraitImage = face })
             .Grab(out view._commanderPortraitButton);
@@ -73,8 +73,8 @@ static class MatchHud
         return Ui.Node("Console",
                 recenter,
                 Grouped(bars).Sized(SkillBar.Width, 32).Pinned(Anchor.TopRight, 18, 14),
-                Grouped(skills).Pinned(Anchor.BottomRight, 18, 4))
-            .On(HudStyle.Glass with { Cut = new(26, 26, 0, 0) }).Sized(SkillBar.Width + 184, 184).Pinned(Anchor.Bottom, 0, -2)
+                Grouped(skills).Pinned(Anchor.BottomRight, 18, 10))
+            .On(HudStyle.Glass with { Cut = new(26, 26, 0, 0) }).Sized(SkillBar.Width + 184, 196).Pinned(Anchor.Bottom, 0, -2)
             .With(view._localPlayerHud);
     }
 
