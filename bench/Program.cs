@@ -1,5 +1,11 @@
 using Zorvane.Bench;
 
+if (args is [ServerProcess.Option, var kind])
+{
+    await ServerProcess.ServeAsync(Enum.Parse<ServerProcess.Kind>(kind));
+    return 0;
+}
+
 var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
     .Select(type => (IBenchmark)Activator.CreateInstance(type)!)

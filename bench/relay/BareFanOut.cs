@@ -36,10 +36,10 @@ static class BareFanOut
         return app;
     }
 
-    public static async Task<Action<byte[]>> JoinAsync(WebApplication server, int room, LoadPlayer player)
+    public static async Task<Action<byte[]>> JoinAsync(Uri server, int room, LoadPlayer player)
     {
         var socket = new ClientWebSocket();
-        await socket.ConnectAsync(new Uri($"ws://{new Uri(server.Urls.Single()).Authority}/{room}"), CancellationToken.None);
+        await socket.ConnectAsync(new Uri($"ws://{server.Authority}/{room}"), CancellationToken.None);
         _ = ReceiveAsync();
         return update => _ = socket.SendAsync(update, WebSocketMessageType.Binary, true, CancellationToken.None);
 

@@ -1,5 +1,3 @@
-using Zorvane.Server;
-
 namespace Zorvane.Bench;
 
 /// <summary>Loads the relay with a thousand players and compares it with a bare WebSocket fan-out under the same load.</summary>
@@ -11,13 +9,8 @@ sealed class RelayBenchmark : IBenchmark
 
     static async Task RunAsync(Report report)
     {
-        RoomLoad.Result bare, relay;
-        await using (var fanOut = await BareFanOut.StartAsync())
-            bare = await RoomLoad.RunAsync((room, player) => BareFanOut.JoinAsync(fanOut, room, player));
-
-        using var folder = new TempFolder();
-        await using (var server = await LoopbackServer.StartAsync(port: 0, folder.Path))
-            relay = await RoomLoad.RunAsync((room, player) => RelayPlayer.JoinAsync(server.Address, room, player));
+        var bare = await RoomLoad.RunAsync(ServerProcess.Kind.BareFanOut, BareFanOut.JoinAsync);
+        var relay = await RoomLoad.RunAsync(ServerProcess.Kind.Relay, RelayPlayer.JoinAsync);
 
         report.Note("updates delivered", relay.Delivered);
         report.AtMost("updates lost", relay.Lost, 0);
@@ -25,8 +18,8 @@ sealed class RelayBenchmark : IBenchmark
         report.Note("round trip, median", Report.Percentile(relay.RoundTripsMs, 0.5), "ms");
         report.AtMost("round trip, 99th percentile", Report.Percentile(relay.RoundTripsMs, 0.99), 20, "ms");
         report.Note("round trip of the bare fan-out, 99th percentile", Report.Percentile(bare.RoundTripsMs, 0.99), "ms");
-        report.Note("CPU of the bare fan-out and its clients", bare.Cores, "cores");
-        report.Note("CPU of the relay and its clients", relay.Cores, "cores");
+        report.Note("CPU of the bare fan-out", bare.Cores, "cores");
+        report.Note("CPU of the relay", relay.Cores, "cores");
         report.AtMost("CPU against the bare fan-out", relay.Cores / bare.Cores, 1.5, "x");
     }
 }

@@ -3,7 +3,7 @@ using Zorvane.Protocol;
 
 namespace Zorvane.Bench;
 
-/// <summary>Connects a <see cref="LoadPlayer"/> to the relay, with as little around the socket as the bare fan-out's clients have.</summary>
+/// <summary>Connects a <see cref="LoadPlayer"/> to the relay.</summary>
 static class RelayPlayer
 {
     public static async Task<Action<byte[]>> JoinAsync(Uri server, int room, LoadPlayer player)

@@ -9,24 +9,27 @@ static class RoomLoad
 
     const int Rooms = 125;
     const int UpdatesPerSecond = 10;
-    const int WarmUpUpdates = 5 * UpdatesPerSecond;
     const int MeasuredUpdates = 10 * UpdatesPerSecond;
 
+    // Long enough for the runtime to have finished recompiling the hot paths, which costs as much CPU as the load itself.
+    const int WarmUpUpdates = 15 * UpdatesPerSecond;
+
     /// <param name="join">Connects a player to a numbered room and answers with the way to send an update.</param>
-    public static async Task<Result> RunAsync(Func<int, LoadPlayer, Task<Action<byte[]>>> join)
+    public static async Task<Result> RunAsync(ServerProcess.Kind kind, Func<Uri, int, LoadPlayer, Task<Action<byte[]>>> join)
     {
+        using var server = new ServerProcess(kind);
         var players = new List<(LoadPlayer Player, Action<byte[]> Send)>();
         for (var i = 0; i < Rooms * PlayersPerRoom; i++)
         {
             var player = new LoadPlayer(seat: i % PlayersPerRoom, WarmUpUpdates);
-            players.Add((player, await join(i / PlayersPerRoom, player)));
+            players.Add((player, await join(server.Address, i / PlayersPerRoom, player)));
         }
 
         await SendAsync(players, WarmUpUpdates);
-        var cpuBefore = Environment.CpuUsage.TotalTime;
+        var cpuBefore = server.CpuTime;
         var clock = Stopwatch.StartNew();
         await SendAsync(players, MeasuredUpdates);
-        var cores = (Environment.CpuUsage.TotalTime - cpuBefore) / clock.Elapsed;
+        var cores = (server.CpuTime - cpuBefore) / clock.Elapsed;
 
         var expected = players.Count * PlayersPerRoom * (WarmUpUpdates + MeasuredUpdates);
         SpinWait.SpinUntil(() => players.Sum(entry => entry.Player.Received) == expected, TimeSpan.FromSeconds(10));
