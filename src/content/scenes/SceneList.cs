@@ -9,7 +9,7 @@ static class SceneList
 
         new("1 - Lobby", Empty),
 
-        new("Online", Empty),
+        new("Online", OnlineScene.Build),
 
         new("Tutorial", Empty),
 

@@ -1,0 +1,38 @@
+using Tavrik.AudioManager;
+
+namespace Zorvane.Content;
+
+/// <summary>The online match, from the waiting screen to the result.</summary>
+static class OnlineScene
+{
+    const int MatchViewId = 1;
+    const int StamperViewId = 2;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var game = new NetworkGameView();
+        SceneObject[] planets = [.. Arena.Planets()];
+        SceneObject[] spawners = [.. Arena.ItemSpawners()];
+        var stamper = new NetworkedStamper { _view = NetworkTemplates.MastersView(StamperViewId) };
+
+        return
+        [
+            MatchScene.Game(game, [.. spawners.Select(spawner => spawner.Require<ConsumableIngameItemSpawner>())]),
+            MatchScene.View(new NetworkMultiplayerView()).With(new NetworkMultiplayerComponent(), NetworkTemplates.MastersView(MatchViewId)),
+            MatchScene.Spawns(new NetworkShipView(), template: null, Arena.Starts(planets)),
+            Planets.View(new NetworkPlanetView()),
+            Planets.OlderStamper(stamper).With(stamper._view),
+            .. planets,
+            .. spawners,
+            CameraRigs.Match(Mood.Violet, Arena.Radius),
+            .. MatchHud.Objects(new HudOptions()),
+            WaitingScreen.Build(game),
+            ResultScreen.Build(),
+            Overlays.Alert(),
+            new SceneObject("Sound").With(
+                new SfxInNetworkGameMusicAudio { _eventPath = AUDIO_CONSTANTS.MUSIC_IngameMusic },
+                new SfxInNetworkGameEnviromentAudio(),
+                new SfxSonarMiniMapAudio()),
+        ];
+    }
+}
