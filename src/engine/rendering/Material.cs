@@ -58,9 +58,12 @@ public sealed class Material(Shader? shader = null)
     {
         var effect = Shader!.Effect;
         using var uniforms = new SKRuntimeEffectUniforms(effect);
-        foreach (var (name, value) in _parameters)
+
+        // The library hands out uncleared memory, so every input must be written.
+        foreach (var (name, zero) in Shader.Inputs)
         {
-            if (uniforms.Contains(name)) uniforms[name] = value.Length == 1 ? (SKRuntimeEffectUniform)value[0] : value;
+            var value = _parameters.GetValueOrDefault(name, zero);
+            uniforms[name] = value.Length == 1 ? (SKRuntimeEffectUniform)value[0] : value;
         }
 
         if (uniforms.Contains(TimeInput)) uniforms[TimeInput] = Time.UnscaledNow;

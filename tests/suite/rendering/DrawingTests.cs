@@ -63,6 +63,23 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_parameter_that_was_never_set_is_zero_whatever_was_drawn_before()
+    {
+        var shader = new Shader("""
+            uniform float4 _Before, _Tint;
+            uniform float _Red;
+            half4 main(float2 at) { return half4(_Red + _Tint.r + _Before.r, 1, 0, 1); }
+            """);
+        var set = new Material(shader).SetFloat("_Red", 1).SetColor("_Tint", Color.Red).SetColor("_Before", Color.Red);
+        var renderer = new SpriteRenderer { Sprite = Square, Material = set };
+        using var game = Showing(new SceneObject("Square").With(renderer));
+        Assert.Equal(new Color(1, 1, 0), ColorAt(game, default));
+
+        renderer.Material = new Material(shader);
+        Assert.Equal(Color.Green, ColorAt(game, default));
+    }
+
+    [Fact]
     public void A_trail_lies_where_its_object_has_been_until_its_time_is_up()
     {
         var shot = new SceneObject("Shot").With(new TrailRenderer { Width = 1, Seconds = 0.5f, Gradient = new((0, Color.Green)) });
