@@ -1,0 +1,143 @@
+namespace Zorvane.Game;
+
+/// <summary>Runs sign-in, sign-up and password recovery, and hands a verified account to the nickname step.</summary>
+public sealed class AuthenticationController : BaseController
+{
+    const string Name = nameof(AuthenticationController);
+
+    AlertController _alertController = null!;
+    DisplayNameController _displayNameController = null!;
+    LocalDataController _localDataController = null!;
+    bool _rememberUserInfo;
+    IAuthentication? _auth;
+
+    /// <summary>Raised once the account is signed in and its address is confirmed.</summary>
+    public event Action? onAuthenticationSuccess;
+
+    AuthenticationView _view => (AuthenticationView)__view;
+
+    IAuthentication auth => _auth ??= AuthenticationFactory.Get();
+
+    IAuthenticationHandOperated? HandOperated => auth as IAuthenticationHandOperated;
+
+    public override void Start()
+    {
+        _alertController = ZVApplication.controllers.Get<AlertController>();
+        _displayNameController = ZVApplication.controllers.Get<DisplayNameController>();
+        _localDataController = ZVApplication.controllers.Get<LocalDataController>();
+        if (_localDataController.RememberUser()) _view.SetSavedInfo();
+    }
+
+    public void OnClickedSignIn(string email, string password)
+    {
+        if (FormValidationUtils.IsEmailValid(email, out var error) && FormValidationUtils.IsPasswordValid(password, out error))
+            WaitForLogin(email, password, forceAccountCreation: false);
+        else
+            SendRequestToAlertModal(error);
+    }
+
+    public void OnClickedSignUp(string email, string password, string confirmPassword)
+    {
+        var isValid = FormValidationUtils.IsEmailValid(email, out var error)
+            && FormValidationUtils.IsPasswordAndConfirmationValid(password, confirmPassword, out error);
+        if (isValid) WaitForLogin(email, password, forceAccountCreation: true);
+        else SendRequestToAlertModal(error);
+    }
+
+    public void ToogleRememberLogin(bool toogleRemember)
+    {
+        _rememberUserInfo = toogleRemember;
+        _localDataController.RememberUser(_rememberUserInfo);
+    }
+
+    public void OnResetPasswordClick(string email)
+    {
+        if (string.IsNullOrEmpty(email)) SendRequestToAlertModal("fill_email_field");
+        else if (!FormValidationUtils.IsEmailValid(email, out var error)) SendRequestToAlertModal(error);
+        else HandOperated?.SendPasswordResetEmail(OnPasswordRequestSent, email);
+    }
+
+    public void Login(string email, string password, bool forceAccountCreation)
+    {
+        HandOperated?.SetLoginData(email, password);
+        auth.forceAccountCreation = forceAccountCreation;
+        StartRoutine(auth.Login(forceAccountCreation ? OnCreationResult : OnLoginResult));
+    }
+
+    /// <summary>Leaves the waiting state.</summary>
+    public void ReturnToForm() => _view.WaitAuthentication(false);
+
+    public void SendRequestToAlertModal(string key) =>
+        _alertController.SetContentAndShow($"{key}_name", $"{key}_desc", null, AlertButtonType.OK, AlertButtonType.None, 0);
+
+    public string GetUserName() => _localDataController.GetUserEmail();
+
+    public string GetPassword() => _localDataController.GetUserPass();
+
+    public void SaveUserData(string user, string pass) => _localDataController.SaveUserLogin(user, pass);
+
+    public void ClearUserData() => _localDataController.DeleteAll();
+
+    void WaitForLogin(string email, string password, bool forceAccountCreation)
+    {
+        _view.WaitAuthentication(true);
+        Login(email, password, forceAccountCreation);
+    }
+
+    void OnLoginResult(bool success)
+    {
+        if (success)
+        {
+            HandOperated?.IsEmailVerified(OnCheckEmailVerification);
+            return;
+        }
+
+        Log.Warning($"{Name}.OnLoginResult({success}) Login error.");
+        ReturnToForm();
+        SendRequestToAlertModal("error_login_failed");
+    }
+
+    void OnCheckEmailVerification(bool success)
+    {
+        Log.Warning($"{Name}.OnCheckEmailVerification({success})");
+        if (!success)
+        {
+            SendRequestToAlertModal("auth_check_email");
+            ReturnToForm();
+            return;
+        }
+
+        Log.Info($"{Name}.OnCheckEmailVerification({success}) Login and confirmation successful. " +
+            "Calling DisplayNameController to check if a nickname was already set.");
+        _displayNameController.OnLoginSuccessful();
+        onAuthenticationSuccess?.Invoke();
+    }
+
+    void OnCreationResult(bool success)
+    {
+        if (success)
+        {
+            Log.Info($"{Name}.OnCreationResult({success}) Account creation successful. " +
+                "Automatically logging in for adding email as contact info.");
+            HandOperated?.UpdateContactEmail(OnUpdatedContactEmail);
+            return;
+        }
+
+        ReturnToForm();
+        Log.Warning($"{Name}.OnCreationResult({success}) Account creation failed.");
+        SendRequestToAlertModal("error_account_creation_failed");
+    }
+
+    void OnUpdatedContactEmail(bool success)
+    {
+        ReturnToForm();
+        if (success) _view.OfferSignIn();
+        SendRequestToAlertModal(success ? "auth_confirm_email" : "error_account_creation_failed");
+    }
+
+    void OnPasswordRequestSent(bool success)
+    {
+        // Nothing waits for this answer, so the player may have signed in and left the scene meanwhile.
+        if (_view.Exists()) SendRequestToAlertModal(success ? "password_request_sent" : "error_requesting_password_reset");
+    }
+}

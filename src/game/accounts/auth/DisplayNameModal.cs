@@ -1,0 +1,23 @@
+namespace Zorvane.Game;
+
+/// <summary>The window that asks for a nickname.</summary>
+public sealed class DisplayNameModal : BaseModal
+{
+    [Authored] internal InputField _displayNameInput = null!;
+    [Authored] internal Label _errorTxt = null!;
+
+    DisplayNameController _controller => (DisplayNameController)__controller!;
+
+    public override void Show()
+    {
+        base.Show();
+        _errorTxt.Text = "";
+        _displayNameInput.Focus();
+    }
+
+    public void OnClickedOK() => _controller.OnClickedOK(_displayNameInput.Text);
+
+    public void SetError(string errorKey) => _errorTxt.Text = Localization.Localize($"{errorKey}_desc");
+
+    protected override void LocateController() => __controller = ZVApplication.controllers.Create<DisplayNameController>(this);
+}
