@@ -51,6 +51,7 @@ static class Launcher
                 Server = launch.Server ?? ServerAddress.Loopback(launch.Port),
                 ServerReady = server?.Ready ?? Task.CompletedTask,
             },
+            Device = DeviceProbe.Describe(),
             KeyStore = keyStore,
             OpenBrowser = Browser.Open,
         });

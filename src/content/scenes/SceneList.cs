@@ -13,7 +13,11 @@ static class SceneList
 
         new("Tutorial", Empty),
 
-        new("authentication", Empty),
+        new("authentication", AuthenticationScene.Build),
+
+        new("A", OlderMenuScene.Build),
+
+        new("Demo", DemoScene.Build),
 
         new("Pre Game", Empty),
 

@@ -38,6 +38,8 @@ public sealed record ApplicationOptions
     /// <summary>Shakes the device briefly; none where it has no motor.</summary>
     public Action? Vibrate { get; init; }
 
+    public DeviceInfo Device { get; init; } = new();
+
     /// <summary>Where secrets are kept. Without one they are not remembered.</summary>
     public IKeyStore? KeyStore { get; init; }
 

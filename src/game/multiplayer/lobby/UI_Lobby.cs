@@ -1,0 +1,29 @@
+namespace Zorvane.Game;
+
+/// <summary>The lobby's main menu, which slides away to make room for the other panels.</summary>
+public sealed class UI_Lobby : Component
+{
+    static readonly PerApplication<UI_Lobby> Current = new();
+
+    [Authored] internal UI_ScreenTweener _lobbyPanel = null!;
+    [Authored] internal ShipMenuMovement _ship = null!;
+
+    public static UI_Lobby Instance => Current.Value;
+
+    public static void ShowMain()
+    {
+        Instance._lobbyPanel.Show();
+        Instance._ship.Show();
+    }
+
+    public static void HideMain(UI_ScreenTweener.Direction direction)
+    {
+        var panel = Instance._lobbyPanel;
+        if (direction == UI_ScreenTweener.Direction.left) panel.HideLeft();
+        else if (direction == UI_ScreenTweener.Direction.right) panel.HideRight();
+        else if (direction == UI_ScreenTweener.Direction.up) panel.HideUp();
+        else if (direction == UI_ScreenTweener.Direction.down) panel.HideDown();
+    }
+
+    protected override void OnCreated() => Current.Value = this;
+}
