@@ -21,7 +21,7 @@ static class Projectiles
         var root = new SceneObject(name)
         {
             Layer = Layers.Projectile,
-            Components = [body, new CircleCollider { Radius = Radius, Friction = 100 }, new GravityInteractableComponent { _rigidbody = body }],
+            Components = [body, new CircleCollider { Radius = Radius, Friction = Collider.Sticky }, new GravityInteractableComponent { _rigidbody = body }],
 
             // The projectile takes its second child for its picture.
             Children = [Muzzle(shot, projectile), Visual(shot, data, projectile)],

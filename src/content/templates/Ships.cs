@@ -72,7 +72,7 @@ static class Ships
             Components =
             [
                 body,
-                new CircleCollider { Radius = Radius, Friction = 100 },
+                new CircleCollider { Radius = Radius, Friction = Collider.Sticky },
                 new GravityInteractableComponent { _rigidbody = body },
 
                 // Splash looks for ships in this universe only.

@@ -64,6 +64,7 @@ sealed class BodyProxy
     /// <summary>Hands the solver whatever has changed in the scene.</summary>
     public void Synchronise()
     {
+        if (Body is { DropsContacts: true }) SetType(BodyType.Static);
         if (Body is { } body) SetType(TypeOf(body));
         if (_transform.Version != _poseVersion) ReadPose();
         if (_hasChildColliders) WatchChildren();
@@ -112,6 +113,9 @@ sealed class BodyProxy
 
         _solver.BodyType = type;
         _shapesStale = true;
+
+        // The change drops the body's contacts. Placing it finds them again now, as a new body's are, not a step later.
+        _solver.SetTransform(_solver.Position, _solver.Rotation);
     }
 
     void ReadPose()

@@ -3,6 +3,9 @@ namespace Zorvane.Engine;
 /// <summary>A filled shape that bodies run into and queries find. Without a body on or above its object it is an obstacle.</summary>
 public abstract class Collider : PhysicsPart
 {
+    /// <summary>A friction at which a body that cannot turn stops dead at the lightest touch.</summary>
+    public const float Sticky = 1e6f;
+
     Shape _worldShape;
     (int Pose, int Shape) _worldShapeVersions = (-1, -1);
 
@@ -23,7 +26,7 @@ public abstract class Collider : PhysicsPart
     /// <summary>The shape's centre in its object's space.</summary>
     [Authored] public Vector2 Offset { get; set => Change(ref field, value); }
 
-    /// <summary>A contact uses the geometric mean of both sides; around 100, a body that cannot turn sticks where it hits.</summary>
+    /// <summary>A contact uses the geometric mean of both sides.</summary>
     [Authored] public float Friction { get; set => Change(ref field, value); } = 1;
 
     /// <summary>The share of its speed that a body keeps in a bounce; a contact uses the larger of both sides.</summary>

@@ -9,7 +9,7 @@ namespace Zorvane.Engine;
 /// </summary>
 sealed class ContactTracker(PhysicsWorld world)
 {
-    const float PartingSpeed = 0.01f;
+    const float PartingSpeed = 0.001f;
 
     readonly List<ColliderPair> _begun = [];
     HashSet<ColliderPair> _touching = [];

@@ -51,6 +51,8 @@ public sealed class RigidBody : PhysicsPart
     /// <summary>The way that triggers sweep: the last step, and after a change of worlds also the step that caused it.</summary>
     internal Vector2 Travel { get; private set; }
 
+    internal bool DropsContacts { get; private set; }
+
     internal bool IsFree => Kind == BodyKind.Dynamic && Constraints != BodyConstraints.FreezeAll;
 
     /// <summary>Pushes a dynamic body for the next step of its world.</summary>
@@ -58,6 +60,9 @@ public sealed class RigidBody : PhysicsPart
     {
         if (IsFree) _force += force;
     }
+
+    /// <summary>Drops pending forces and the pressure of resting contacts, so that the body moves exactly as a new copy would.</summary>
+    public void StartAfresh() => (_force, DropsContacts) = (Vector2.Zero, true);
 
     /// <summary>Changes a dynamic body's velocity at once.</summary>
     public void AddImpulse(Vector2 impulse)
@@ -70,7 +75,7 @@ public sealed class RigidBody : PhysicsPart
         if (IsFree) Velocity += (_force / Mass + gravity * GravityScale) * seconds;
         if (Kind == BodyKind.Static || Constraints == BodyConstraints.FreezeAll) Velocity = Vector2.Zero;
         if (Kind == BodyKind.Static || Constraints != BodyConstraints.None) AngularVelocity = 0;
-        _force = Vector2.Zero;
+        (_force, DropsContacts) = (Vector2.Zero, false);
     }
 
     internal void RecordStep(Vector2 from, Vector2 to)

@@ -21,7 +21,7 @@ static class Orrery
         {
             At = BallStart,
             Layer = Layers.Projectile,
-            Components = [body, new CircleCollider { Radius = 0.15f, Friction = 100 }, new GravityInteractableComponent { _rigidbody = body }],
+            Components = [body, new CircleCollider { Radius = 0.15f, Friction = Collider.Sticky }, new GravityInteractableComponent { _rigidbody = body }],
         };
         var projection = ball.With(extras).WithShotPrediction().Require<TrajectoryProjectionComponent>();
         projection.onPhysicsAction.Bind(projection, static (_, launched, force) => launched.AddImpulse(force));

@@ -40,6 +40,19 @@ public sealed class PredictionTests : IDisposable
     }
 
     [Fact]
+    public void A_body_that_already_lies_under_gravity_is_launched_as_predicted()
+    {
+        _projection.FireAction(Vector2.Zero);
+        _game.Run(2);
+        var predicted = Predict(Lob);
+
+        _projection.FireAction(Lob);
+        _game.RunUntil(() => _projection.Require<TouchProbe>().Touches.Count == 2);
+
+        Assert.Equal(0, Vector2.Distance(predicted, _projection.Transform.Position), 0.001);
+    }
+
+    [Fact]
     public void A_new_prediction_or_a_move_restarts_with_one_copy_and_one_path()
     {
         _projection.Simulate(Lob);

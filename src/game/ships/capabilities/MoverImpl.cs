@@ -7,6 +7,7 @@ public class MoverImpl : BaseShipCapability, IMover
 {
     const float UprightRange = 3;
     const float UprightRate = 10;
+    const float SlowestUprightDistance = 0.6f;
 
     // Easing never quite arrives, and a ship that keeps turning keeps restarting its preview.
     const float SettledDegrees = 0.01f;
@@ -148,6 +149,9 @@ public class MoverImpl : BaseShipCapability, IMover
         GroundDirection = outward;
 
         var distance = Vector2.Distance(position, surfacePoint);
+
+        // In a crater the ship can stand right on the planet's old circle, where it would go on turning for many seconds.
+        if (IsGrounded) distance = MathF.Max(distance, SlowestUprightDistance);
         return distance < UprightRange
             ? TurnUpTowards(GroundDirection, distance * Time.FixedStep * UprightRate)
             : TurnUpTowards(-_ship.Rigidbody.Velocity.Perpendicular(), distance * Time.FixedStep);

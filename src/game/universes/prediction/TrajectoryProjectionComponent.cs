@@ -106,7 +106,11 @@ public sealed partial class TrajectoryProjectionComponent : Component, IDestroyO
         onPreRealPhysicsAction.Invoke();
         Get<GravityInteractableComponent>()?.SetCanMove(true);
         if (_disableColliderOnStart) Object.Layer = _layer;
-        if (_rb.Exists()) onPhysicsAction.Invoke(_rb, force);
+        if (!_rb.Exists()) return;
+
+        // A body that already lies under gravity has a pull and a grip on the ground that its prediction did not have.
+        _rb.StartAfresh();
+        onPhysicsAction.Invoke(_rb, force);
     }
 
     public void OnRealPhysicsFinish()
