@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Zorvane.TestHost;
@@ -50,6 +51,9 @@ public sealed class TestGame : IDisposable
 
     /// <summary>Whether a frame waits for the web requests made before it, so that their answers always arrive in it.</summary>
     public bool AwaitsWeb { get; set; } = true;
+
+    /// <summary>For benchmarks: told how long each frame took, and how many bytes it allocated.</summary>
+    public Action<TimeSpan, long>? FrameMeasured { get; set; }
 
     /// <summary>Set for a client of a <see cref="TestNetwork"/>, whose frames are everybody's frames.</summary>
     internal Action<float>? StepTogether { get; set; }
@@ -117,7 +121,9 @@ public sealed class TestGame : IDisposable
         _application.MakeCurrent();
         if (AwaitsWeb) Web.Settled.GetAwaiter().GetResult();
 
+        var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         _application.Step(seconds);
+        FrameMeasured?.Invoke(Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
         Log.ThrowIfErrors();
     }
 

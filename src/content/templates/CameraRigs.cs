@@ -37,7 +37,7 @@ static class CameraRigs
             _cameraMinimap = minimap,
             _viewportBoundingBox = box,
             _gameMask = GameLayers,
-            _lobbyMask = GameLayers,
+            _lobbyMask = Layers.Background,
             _minimapMask = MapLayers,
             _shakescreen = new ShakeScreenConfig { DATA_SPEED = 22, DATA_DAMP = 0.9f, DATA_INTENSITY = 0.12f, DATA_ROLLINTENSITY = 0.003f },
         };

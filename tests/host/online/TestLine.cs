@@ -19,6 +19,9 @@ sealed class TestLine(RelayConnection connection) : IRelayConnection
 
     public bool IsOpen { get; private set; } = true;
 
+    /// <summary>The greeting has gone out; the relay drops a client that pings before it.</summary>
+    public bool HasGreeted { get; private set; }
+
     public string? CloseReason => IsOpen || _incoming.Count > 0 ? null : "The line was cut.";
 
     public void Send(Request request) => _outgoing.Enqueue((_now + Delay, request));
@@ -45,6 +48,7 @@ sealed class TestLine(RelayConnection connection) : IRelayConnection
         for (; IsOpen && _outgoing.TryPeek(out var next) && next.Due <= _now; hasSent = true)
             connection.Send(_outgoing.Dequeue().Request);
 
+        HasGreeted |= hasSent;
         if (IsOpen && _isClosing && _outgoing.Count == 0) connection.Close();
         else if (hasSent) Ping();
         else return false;

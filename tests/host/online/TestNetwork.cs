@@ -36,6 +36,9 @@ public sealed class TestNetwork(TestServer? server = null) : IDisposable
         Deliver(seconds: 0);
     }
 
+    /// <summary>Makes one client's present connection slow, each way.</summary>
+    public void Slow(TestGame client, float oneWaySeconds) => _lineOf[client].Delay = oneWaySeconds;
+
     /// <summary>Ends a client as a closed window would.</summary>
     public void Quit(TestGame client)
     {
@@ -116,7 +119,8 @@ public sealed class TestNetwork(TestServer? server = null) : IDisposable
 
         if (!hasNews) return;
 
-        foreach (var line in _lines) line.Ping();
-        foreach (var line in _lines) line.Collect();
+        var listening = _lines.FindAll(line => line.HasGreeted);
+        foreach (var line in listening) line.Ping();
+        foreach (var line in listening) line.Collect();
     }
 }
