@@ -23,7 +23,8 @@ public static class Art
         string[] folders = ["space/", "effects/", "projectiles/", "ships/", "markers/", "planets/"];
         foreach (var folder in folders)
         {
-            foreach (var sprite in All.Where(sprite => sprite.Name.StartsWith(folder, StringComparison.Ordinal))) sprite.Prepare();
+            foreach (var sprite in All.Where(sprite => sprite.Name.StartsWith(folder, StringComparison.Ordinal)))
+                sprite.Prepare();
         }
     }
 
@@ -31,6 +32,6 @@ public static class Art
     {
         var name = file[(Folder.Length + 1)..^Extension.Length];
         var isNebula = name.StartsWith("space/nebula", StringComparison.Ordinal);
-        return new Sprite(name, () => ContentFiles.Open(file)) { MaxScale = isNebula ? 1 : 8 };
+        return new Sprite(name, () => ContentFiles.Open(file)) { MaxScale = isNebula ? 1 : 8, IsOpaque = isNebula };
     }
 }

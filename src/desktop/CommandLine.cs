@@ -11,7 +11,8 @@ static class CommandLine
     const int BadUsage = 2;
 
     static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zorvane");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Zorvane");
 
     /// <summary>Does what the arguments ask for and returns the exit code.</summary>
     public static int Run(string[] arguments)

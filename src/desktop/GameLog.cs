@@ -41,7 +41,8 @@ sealed class GameLog(string path, TextWriter errors, int largestFile = 1 << 20) 
     {
         try
         {
-            _file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+            _file ??= new FileStream(
+                path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
             _file.Write(Encoding.UTF8.GetBytes(line));
             if (_file.Position < largestFile) return;
 

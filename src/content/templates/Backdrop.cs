@@ -21,7 +21,36 @@ static class Backdrop
         .With(new SkyPicture { Sprite = Nebula(mood), Height = 1.1f, Parallax = 0.0005f, SortingOrder = Order.Backdrop })
         .With(Stars(mood, depth: 1, count: 300, size: (0.005f, 0.01f), drift))
         .With(Landmarks(mood))
-        .With(Stars(mood, depth: 3, count: 70, size: (0.011f, 0.018f), drift), Stars(mood, depth: 5, count: 14, size: (0.022f, 0.036f), drift));
+        .With(Stars(mood, depth: 3, count: 70, size: (0.011f, 0.018f), drift))
+        .With(Stars(mood, depth: 5, count: 14, size: (0.022f, 0.036f), drift));
+
+    /// <summary>Dark rocks that tumble between the sky and the level, and lag behind the camera.</summary>
+    public static SceneObject Rubble()
+    {
+        const int Count = 26;
+        const float GoldenAngle = 137.5f;
+
+        var rocks = Enumerable.Range(1, Count).Select(i => new SceneObject($"Rock {i}")
+        {
+            At = Maths.Direction(i * GoldenAngle) * (8 * MathF.Sqrt(i)),
+            Components =
+            [
+                new SpriteRenderer
+                {
+                    Sprite = Art.Get($"space/asteroid_0{1 + i % 3}"),
+                    Width = 0.35f + 0.15f * (i % 4),
+                    Color = Color.FromRgb(0x585C88),
+                    SortingOrder = Order.Backdrop + 10,
+                },
+                new AutoRotate { direction = 7 * (i % 5) - 16 },
+            ],
+        });
+        return new SceneObject("Rubble")
+        {
+            Components = [new ParallaxBackground { _parallaxEffectMultiplier = 25 }],
+            Children = [.. rocks],
+        };
+    }
 
     public static Sprite Nebula(Mood mood) => Art.Get($"space/nebula_{mood.ToString().ToLowerInvariant()}");
 

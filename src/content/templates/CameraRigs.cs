@@ -6,7 +6,8 @@ namespace Zorvane.Content;
 static class CameraRigs
 {
     static readonly LayerMask GameLayers = LayerMask.All.Without(Layers.Minimap);
-    static readonly LayerMask MapLayers = Layers.Minimap | Layers.Planet | Layers.IndestruciblePlanet | Layers.Background | Layer.UI;
+    static readonly LayerMask MapLayers =
+        Layers.Minimap | Layers.Planet | Layers.IndestruciblePlanet | Layers.Background | Layer.UI;
 
     /// <summary>
     /// The camera of a match: it follows the own ship, pans, zooms, turns into the minimap, and shows damage. The scene needs a
@@ -39,12 +40,20 @@ static class CameraRigs
             _gameMask = GameLayers,
             _lobbyMask = Layers.Background,
             _minimapMask = MapLayers,
-            _shakescreen = new ShakeScreenConfig { DATA_SPEED = 22, DATA_DAMP = 0.9f, DATA_INTENSITY = 0.12f, DATA_ROLLINTENSITY = 0.003f },
+            _shakescreen = new ShakeScreenConfig
+            {
+                DATA_SPEED = 22,
+                DATA_DAMP = 0.9f,
+                DATA_INTENSITY = 0.12f,
+                DATA_ROLLINTENSITY = 0.003f,
+            },
         };
         return new SceneObject("CameraView") { Components = [view, target, zoom, box], Children = [rig] };
     }
 
-    /// <summary>A camera that frames whatever joins its target group, and that can shake and fade. It needs no controllers.</summary>
+    /// <summary>
+    /// A camera that frames whatever joins its target group, and that can shake and fade. It needs no controllers.
+    /// </summary>
     public static SceneObject Following(Mood mood, float size = 10)
     {
         var group = new TargetGroup();
@@ -63,7 +72,8 @@ static class CameraRigs
                 new MainVirtualCamera { _virtualCamera = lens },
                 new CameraShake { camera = lens, impulse = impulse }),
             groupObject,
-            Backdrop.Sky(mood));
+            Backdrop.Sky(mood),
+            Backdrop.Rubble());
     }
 
     static CameraZoom Zoom(CameraMinimap minimap, float levelRadius)
@@ -81,11 +91,16 @@ static class CameraRigs
     }
 
     static SceneObject MinimapFlash(CameraMinimap minimap) => new SceneObject("Minimap Flash").With(
-        minimap, new PostProcessVolume { CenterColor = Color.FromRgb(0x15E4B6, 0.12f), EdgeColor = Color.FromRgb(0x15E4B6, 0.55f) });
+        minimap,
+        new PostProcessVolume { CenterColor = Color.FromRgb(0x15E4B6, 0.12f), EdgeColor = Color.FromRgb(0x15E4B6, 0.55f) });
 
     static SceneObject DamageFlash()
     {
-        var volume = new PostProcessVolume { CenterColor = Color.FromRgb(0xFF3B4E, 0), EdgeColor = Color.FromRgb(0xFF1F3A, 0.75f) };
+        var volume = new PostProcessVolume
+        {
+            CenterColor = Color.FromRgb(0xFF3B4E, 0),
+            EdgeColor = Color.FromRgb(0xFF1F3A, 0.75f),
+        };
         var curve = new Curve((0, 0.5f), (0.1f, 1), (0.4f, 0.45f), (1, 0));
         return new SceneObject("Damage Flash").With(
             volume, new VfxPostProcessing { _damagePostProcess = volume, _damageCurve = curve, _damageVfxDuration = 0.7f });

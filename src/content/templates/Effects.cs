@@ -38,7 +38,10 @@ static class Effects
 
     /// <summary>A short spray along the object's x axis, for a gun's muzzle.</summary>
     public static SceneObject MuzzleFlash(Color color, float size = 1) => Group(
-        "MuzzleFlash", size, Sparks(color, count: 7, speed: 7, spread: 45), Flash("star_flash", color, size: 1.4f, seconds: 0.14f));
+        "MuzzleFlash",
+        size,
+        Sparks(color, count: 7, speed: 7, spread: 45),
+        Flash("star_flash", color, size: 1.4f, seconds: 0.14f));
 
     /// <summary>A steady jet down the object's y axis.</summary>
     public static SceneObject Thruster(Color color, float width = 0.4f) => Group("Thruster", width, new ParticleSystem
@@ -68,7 +71,8 @@ static class Effects
                 Width = width,
                 Seconds = seconds,
                 WidthCurve = Curve.Linear(1, 0.15f),
-                Gradient = new Gradient((0, Color.Lerp(color, Color.White, 0.6f)), (0.2f, color.WithAlpha(0.8f)), (1, color.WithAlpha(0))),
+                Gradient = new Gradient(
+                    (0, Color.Lerp(color, Color.White, 0.6f)), (0.2f, color.WithAlpha(0.8f)), (1, color.WithAlpha(0))),
                 Additive = true,
                 SortingOrder = Order.Projectile - 1,
             },
@@ -178,7 +182,8 @@ static class Effects
         Size = (0.7f, 1.2f),
         Spin = (-90, 90),
         SizeOverLife = Swell,
-        ColorOverLife = new Gradient((0, Color.FromRgb(0xFFF0C0)), (0.3f, Color.FromRgb(0xFF8A20)), (1, Color.FromRgb(0xC0203A, 0))),
+        ColorOverLife = new Gradient(
+            (0, Color.FromRgb(0xFFF0C0)), (0.3f, Color.FromRgb(0xFF8A20)), (1, Color.FromRgb(0xC0203A, 0))),
         Additive = true,
         SortingOrder = Order.Effect,
     };

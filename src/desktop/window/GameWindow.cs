@@ -21,9 +21,10 @@ sealed unsafe class GameWindow : IDisplay, IDisposable
 
         SDL_Rect monitor;
         if (SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &monitor))
-            _placement = _placement with { Width = Math.Min(_placement.Width, monitor.w), Height = Math.Min(_placement.Height, monitor.h) };
+            _placement = _placement.Within(monitor.w, monitor.h);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (_placement.FullScreen) flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
 
         GlSurface.RequestFormat();

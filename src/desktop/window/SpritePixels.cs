@@ -12,7 +12,8 @@ sealed unsafe class SpritePixels : IDisposable
     public SpritePixels(Sprite sprite, int width)
     {
         _bitmap = sprite.ToBitmap(width);
-        Surface = SDL_CreateSurfaceFrom(_bitmap.Width, _bitmap.Height, SDL_PIXELFORMAT_RGBA32, _bitmap.GetPixels(), _bitmap.RowBytes);
+        Surface = SDL_CreateSurfaceFrom(
+            _bitmap.Width, _bitmap.Height, SDL_PIXELFORMAT_RGBA32, _bitmap.GetPixels(), _bitmap.RowBytes);
     }
 
     public SDL_Surface* Surface { get; }

@@ -66,7 +66,8 @@ sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
         if (KeyMap.KeyOf(stroke.key) is not Key.None and var key) input.SetKey(key, stroke.down);
     }
 
-    void MoveMouse(float x, float y) => input.MoveMouse(new Vector2(x * window.PixelDensity, window.Size.Y - y * window.PixelDensity));
+    void MoveMouse(float x, float y) =>
+        input.MoveMouse(new Vector2(x * window.PixelDensity, window.Size.Y - y * window.PixelDensity));
 
     void SetFinger(in SDL_TouchFingerEvent finger, bool down)
     {

@@ -26,6 +26,8 @@ readonly record struct WindowPlacement(int Width, int Height, bool FullScreen)
         }
     }
 
+    public WindowPlacement Within(int width, int height) => new(Math.Min(Width, width), Math.Min(Height, height), FullScreen);
+
     public void Save(string path)
     {
         try

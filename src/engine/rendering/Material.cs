@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zorvane.Engine;
 
-/// <summary>A tint and an optional shader with named parameters. Clones share it; <see cref="Copy"/> makes a separate one.</summary>
+/// <summary>
+/// A tint and an optional shader with named parameters. Clones share it; <see cref="Copy"/> makes a separate one.
+/// </summary>
 public sealed class Material(Shader? shader = null)
 {
     const string ImageInput = "image";
@@ -42,7 +44,8 @@ public sealed class Material(Shader? shader = null)
 
     public float GetFloat(string name) => _parameters.TryGetValue(name, out var value) ? value[0] : 0;
 
-    public Vector4 GetVector(string name) => _parameters.TryGetValue(name, out var value) && value.Length == 4 ? new(value) : default;
+    public Vector4 GetVector(string name) =>
+        _parameters.TryGetValue(name, out var value) && value.Length == 4 ? new(value) : default;
 
     public Color GetColor(string name) => GetVector(name) is var value ? new(value.X, value.Y, value.Z, value.W) : default;
 
@@ -68,13 +71,17 @@ public sealed class Material(Shader? shader = null)
 
         if (uniforms.Contains(TimeInput)) uniforms[TimeInput] = Time.UnscaledNow;
 
-        using var picture = image?.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sprite.Sampling, SKMatrix.CreateScale(1f / image.Width, 1f / image.Height))
-            ?? SKShader.CreateColor(SKColors.White);
+        using var picture = image is null ? SKShader.CreateColor(SKColors.White) : OverUnitSquare(image);
         using var children = new SKRuntimeEffectChildren(effect);
         if (children.Contains(ImageInput)) children[ImageInput] = picture;
 
         return effect.ToShader(uniforms, children, SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.Left, area.Top));
+    }
+
+    static SKShader OverUnitSquare(SKImage image)
+    {
+        var shrink = SKMatrix.CreateScale(1f / image.Width, 1f / image.Height);
+        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sprite.Sampling, shrink);
     }
 
     Material Set(string name, ReadOnlySpan<float> value)

@@ -8,7 +8,8 @@ public sealed class PostProcessVolume : Component
     const int Spokes = 24;
 
     // Rings of a mesh, as fractions of the way to the corners: far cheaper to fill than a radial gradient.
-    static readonly (float Radius, float EdgeShare)[] Rings = [(0, 0), (0.35f, 0.02f), (0.55f, 0.18f), (0.75f, 0.55f), (1.01f, 1)];
+    static readonly (float Radius, float EdgeShare)[] Rings =
+        [(0, 0), (0.35f, 0.02f), (0.55f, 0.18f), (0.75f, 0.55f), (1.01f, 1)];
 
     readonly SKPoint[] _corners = new SKPoint[2 * (Spokes + 1)];
     readonly SKColor[] _colors = new SKColor[2 * (Spokes + 1)];

@@ -16,8 +16,8 @@ public sealed partial class Shader
     public Shader(string source)
     {
         _source = source;
-        _effect = new(() =>
-            SKRuntimeEffect.CreateShader(source, out var errors) ?? throw new InvalidDataException($"A shader is invalid: {errors}"));
+        _effect = new(() => SKRuntimeEffect.CreateShader(source, out var errors)
+            ?? throw new InvalidDataException($"A shader is invalid: {errors}"));
     }
 
     internal SKRuntimeEffect Effect => _effect.Value;

@@ -34,6 +34,9 @@ public sealed class Sprite
     /// <summary>The largest raster, as a multiple of <see cref="Size"/>; keep it low for soft or costly pictures.</summary>
     public float MaxScale { get; init; } = 8;
 
+    /// <summary>A promise that the picture has no see-through pixel, which spares blending it.</summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>The size that the file declares, in pixels.</summary>
     public Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
@@ -77,7 +80,8 @@ public sealed class Sprite
     SKImage Rasterise(float scale)
     {
         var (width, height) = ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var alpha = IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, alpha));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         surface.Canvas.DrawPicture(Picture);
         return surface.Snapshot();

@@ -11,7 +11,9 @@ public sealed class SpriteRenderer : Renderer
     [Authored]
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>The size in local units. An axis left at 0 follows the picture's shape; with both, 100 pixels make a unit.</summary>
+    /// <summary>
+    /// The size in local units. An axis left at 0 follows the picture's shape; with both, 100 pixels make a unit.
+    /// </summary>
     [Authored]
     public Vector2 Size { get; set; }
 

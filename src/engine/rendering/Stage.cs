@@ -78,7 +78,8 @@ sealed class Stage : IDisposable
             if (mask.Contains(renderer.Object.Layer) && view.Overlaps(renderer.Bounds)) _visible.Add(renderer);
         }
 
-        _visible.Sort(static (a, b) => a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Sequence - b.Sequence);
+        _visible.Sort(static (a, b) =>
+            a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Sequence - b.Sequence);
     }
 
     void Draw(Renderer renderer, SKCanvas canvas)

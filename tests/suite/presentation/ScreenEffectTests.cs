@@ -87,7 +87,8 @@ public sealed class ScreenEffectTests
         static SceneObject Target(Vector2 position)
         {
             var target = Scenes.Active.Add(new SceneObject("Target") { At = position });
-            return target.With(new CameraRigTarget { _transform = target.Transform, _targetType = CameraRigTarget.TargetType.Always });
+            return target.With(
+                new CameraRigTarget { _transform = target.Transform, _targetType = CameraRigTarget.TargetType.Always });
         }
     }
 
@@ -95,7 +96,8 @@ public sealed class ScreenEffectTests
     public void A_second_virtual_camera_takes_over_smoothly_and_hands_back()
     {
         using var game = Open();
-        var second = Scenes.Active.Add(new SceneObject("Second") { At = new(20, 0) }).Add(new VirtualCamera { OrthographicSize = 4 });
+        var second =
+            Scenes.Active.Add(new SceneObject("Second") { At = new(20, 0) }).Add(new VirtualCamera { OrthographicSize = 4 });
         var camera = Camera.Main!;
 
         game.Run(0.7f);

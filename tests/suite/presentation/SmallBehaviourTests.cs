@@ -6,7 +6,8 @@ public sealed class SmallBehaviourTests
     public void A_pulse_only_ever_stretches_upwards()
     {
         var thing = new SceneObject("Thing") { Scaled = new(2, 3) };
-        using var game = TestGame.With(() => [thing.With(new ScaleSinner { _transform = thing.Transform, _frequency = 9, _amplitude = 5 })]);
+        using var game = TestGame.With(() =>
+            [thing.With(new ScaleSinner { _transform = thing.Transform, _frequency = 9, _amplitude = 5 })]);
 
         var scales = Enumerable.Range(0, 50).Select(_ => game.Step().Find("Thing").Transform.LocalScale).ToList();
 

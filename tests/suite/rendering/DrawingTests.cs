@@ -20,7 +20,8 @@ public sealed class DrawingTests
     public void A_sprite_stands_upright_and_follows_its_pose(float turn, float scaleX, bool flipY, float redX, float redY)
     {
         var renderer = new SpriteRenderer { Sprite = Flag, Width = 4, FlipY = flipY };
-        using var game = Showing(new SceneObject("Flag") { At = new(3, 1), Turned = turn, Scaled = new(scaleX, 1) }.With(renderer));
+        using var game = Showing(
+            new SceneObject("Flag") { At = new(3, 1), Turned = turn, Scaled = new(scaleX, 1) }.With(renderer));
 
         Assert.Equal(Color.Red, ColorAt(game, new(3 + redX, 1 + redY)));
         Assert.Equal(Color.Black, ColorAt(game, new(5.2f, 1)));
@@ -31,7 +32,8 @@ public sealed class DrawingTests
     {
         var front = new SpriteRenderer { Sprite = Square, Color = Color.Red, SortingOrder = 1 };
         var back = new SpriteRenderer { Sprite = Square, Color = Color.Blue };
-        using var game = Showing(new SceneObject("Front") { Layer = Layers.Item }.With(front), new SceneObject("Back").With(back));
+        using var game = Showing(
+            new SceneObject("Front") { Layer = Layers.Item }.With(front), new SceneObject("Back").With(back));
         Assert.Equal(Color.Red, ColorAt(game, default));
 
         front.Additive = true;
@@ -54,7 +56,8 @@ public sealed class DrawingTests
             """));
         var changed = new SpriteRenderer { Sprite = Flag, Width = 2, Material = shared };
         var other = new SpriteRenderer { Sprite = Flag, Width = 2, Material = shared };
-        using var game = Showing(new SceneObject("Changed").With(changed), new SceneObject("Other") { At = new(3, 0) }.With(other));
+        using var game = Showing(
+            new SceneObject("Changed").With(changed), new SceneObject("Other") { At = new(3, 0) }.With(other));
 
         changed.OwnMaterial.SetFloat("_Swap", 1).SetFloat("_Unknown", 1);
 
@@ -82,7 +85,8 @@ public sealed class DrawingTests
     [Fact]
     public void A_trail_lies_where_its_object_has_been_until_its_time_is_up()
     {
-        var shot = new SceneObject("Shot").With(new TrailRenderer { Width = 1, Seconds = 0.5f, Gradient = new((0, Color.Green)) });
+        var shot = new SceneObject("Shot")
+            .With(new TrailRenderer { Width = 1, Seconds = 0.5f, Gradient = new((0, Color.Green)) });
         using var game = Showing(shot);
 
         shot.Transform.Position = new Vector2(4, 0);

@@ -37,13 +37,22 @@ public sealed class ParticleTests
         }
 
         var particles = new Particle[10];
-        Assert.Equal([1, 2, 3, 4], particles[..system.GetParticles(particles)].Select(particle => MathF.Round(particle.Position.X, 3)));
+        Assert.Equal(
+            [1, 2, 3, 4], particles[..system.GetParticles(particles)].Select(particle => MathF.Round(particle.Position.X, 3)));
     }
 
     [Fact]
     public void Particles_end_on_a_collider_and_each_is_reported_once()
     {
-        var system = new ParticleSystem { Sprite = Glow, Burst = 3, Spread = 0, Speed = 10, Lifetime = 5, CollidesWith = Layers.Planet };
+        var system = new ParticleSystem
+        {
+            Sprite = Glow,
+            Burst = 3,
+            Spread = 0,
+            Speed = 10,
+            Lifetime = 5,
+            CollidesWith = Layers.Planet,
+        };
         var rock = new SceneObject("Rock") { At = new(3, 0), Layer = Layers.Planet }.With(new CircleCollider { Radius = 1 });
         using var game = TestGame.With(() => [new SceneObject("Spray").With(system), rock]);
         List<ParticleCollision> all = [], latest = [];

@@ -49,7 +49,8 @@ public sealed class Camera : Component
         {
             var (p, half) = (ProjectionMatrix, Screen.Size / 2);
             var projection = new Matrix3x2(p.M11, p.M21, p.M12, p.M22, p.M13 * ViewDepth + p.M14, p.M23 * ViewDepth + p.M24);
-            return Matrix3x2.CreateTranslation(-Transform.Position) * projection * new Matrix3x2(half.X, 0, 0, -half.Y, half.X, half.Y);
+            var toPixels = new Matrix3x2(half.X, 0, 0, -half.Y, half.X, half.Y);
+            return Matrix3x2.CreateTranslation(-Transform.Position) * projection * toPixels;
         }
     }
 

@@ -25,7 +25,10 @@ public sealed class TargetGroup : Component
         var (sum, totalWeight) = (Vector2.Zero, 0f);
         foreach (var member in Members)
         {
-            if (member.Counts) (sum, totalWeight) = (sum + member.Target.DrawnPosition * member.Weight, totalWeight + member.Weight);
+            if (!member.Counts) continue;
+
+            sum += member.Target.DrawnPosition * member.Weight;
+            totalWeight += member.Weight;
         }
 
         if (totalWeight > 0) Transform.Position = sum / totalWeight;
@@ -33,8 +36,10 @@ public sealed class TargetGroup : Component
         Reach = Vector2.Zero;
         foreach (var member in Members)
         {
-            if (member.Counts)
-                Reach = Vector2.Max(Reach, Vector2.Abs(member.Target.DrawnPosition - Transform.Position) + new Vector2(member.Radius));
+            if (!member.Counts) continue;
+
+            var offset = Vector2.Abs(member.Target.DrawnPosition - Transform.Position);
+            Reach = Vector2.Max(Reach, offset + new Vector2(member.Radius));
         }
     }
 

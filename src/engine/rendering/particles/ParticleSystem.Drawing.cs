@@ -43,8 +43,9 @@ public sealed partial class ParticleSystem
     void FillBatch(int width, int height)
     {
         // The library takes whole arrays, so the unused end of each is left as empty sprites.
-        if (_poses.Length != _particles.Length)
-            (_sources, _poses, _colors) = (new SKRect[_particles.Length], new SKRotationScaleMatrix[_particles.Length], new SKColor[_particles.Length]);
+        Array.Resize(ref _sources, _particles.Length);
+        Array.Resize(ref _poses, _particles.Length);
+        Array.Resize(ref _colors, _particles.Length);
 
         Array.Clear(_sources);
         for (var i = 0; i < ParticleCount; i++)

@@ -84,7 +84,9 @@ public sealed partial class ParticleSystem : Renderer
         foreach (var system in Object.GetAllInChildren<ParticleSystem>()) system.IsEmitting = false;
     }
 
-    /// <summary>Emits now for the way moved so far, so that an object moved several times in a frame leaves a curved trail.</summary>
+    /// <summary>
+    /// Emits now for the way moved so far, so that an object moved several times in a frame leaves a curved trail.
+    /// </summary>
     public void EmitAlongWay()
     {
         if (IsEmitting) Emit(seconds: 0);

@@ -52,15 +52,16 @@ public sealed class StarField : SkyRenderer
         for (var i = 0; i < _stars.Length; i++)
         {
             var star = _stars[i];
-            var corner = star.Place * field + shift;
+            var place = star.Place * field + shift;
+            var corner = new Vector2(Maths.Repeat(place.X, field.X), Maths.Repeat(place.Y, field.Y)) - new Vector2(margin);
             var brightness = 1 - TwinkleDepth * (1 + MathF.Sin(now * star.Pace + i));
             _sources[i] = new SKRect(0, 0, image.Width, image.Height);
-            _poses[i] = new SKRotationScaleMatrix(
-                star.Size * height / image.Width, 0, Maths.Repeat(corner.X, field.X) - margin, Maths.Repeat(corner.Y, field.Y) - margin);
+            _poses[i] = new SKRotationScaleMatrix(star.Size * height / image.Width, 0, corner.X, corner.Y);
             _colors[i] = star.Color.WithAlpha(star.Color.A * brightness).ToSkia();
         }
 
-        context.Canvas.DrawAtlas(image, _sources, _poses, _colors, SKBlendMode.Modulate, Sprite.Sampling, context.Paint(Color.White, Additive));
+        context.Canvas.DrawAtlas(
+            image, _sources, _poses, _colors, SKBlendMode.Modulate, Sprite.Sampling, context.Paint(Color.White, Additive));
     }
 
     readonly record struct Star(Vector2 Place, float Size, Color Color, float Pace);

@@ -1,6 +1,8 @@
 namespace Zorvane.Game;
 
-/// <summary>Switches the match camera between the game's layers and the minimap's, with a flash of the volume beside it.</summary>
+/// <summary>
+/// Switches the match camera between the game's layers and the minimap's, with a flash of the volume beside it.
+/// </summary>
 public sealed class CameraMinimap : Component
 {
     /// <summary>The flash's weight lost per second.</summary>

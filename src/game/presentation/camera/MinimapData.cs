@@ -28,7 +28,9 @@ public sealed class MinimapData : DataAsset
     /// <summary>At most one for each type.</summary>
     [Authored] internal MinimapDataConfig[] configs = [];
 
-    /// <summary>One kind of marker: a sprite, a copy of a template, or both, at the world scale <paramref name="size"/>.</summary>
+    /// <summary>
+    /// One kind of marker: a sprite, a copy of a template, or both, at the world scale <paramref name="size"/>.
+    /// </summary>
     public sealed record MinimapDataConfig(
         MinimapElementType type, Color color, float size, Sprite? sprite = null, SceneObject? template = null);
 }

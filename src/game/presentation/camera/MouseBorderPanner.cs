@@ -20,7 +20,8 @@ public sealed class MouseBorderPanner : Component
     protected override void EachFrame()
     {
         if (Input.WasPressed(Key.Escape)) SetPanning(false);
-        if (Input.IsHeld(MouseButton.Left) || Input.IsHeld(MouseButton.Right) || Input.IsHeld(MouseButton.Middle)) SetPanning(true);
+        if (Input.IsHeld(MouseButton.Left) || Input.IsHeld(MouseButton.Right) || Input.IsHeld(MouseButton.Middle))
+            SetPanning(true);
         if (disableScript) return;
 
         var mousePos = Input.MousePosition;
@@ -29,7 +30,8 @@ public sealed class MouseBorderPanner : Component
         mouseOnBorder = false;
         xValue = Accelerate(xValue, mousePos.X, Screen.Width, "Mouse X> Going Right", "Mouse X< Going Left");
         yValue = Accelerate(yValue, mousePos.Y, Screen.Height, "Mouse Y> Going Up", "Mouse Y< Going Down");
-        if (mouseOnBorder && Camera.Main is { } camera) cameraTarget.OnPanDelta(new Vector2(xValue, yValue) * camera.OrthographicSize);
+        if (mouseOnBorder && Camera.Main is { } camera)
+            cameraTarget.OnPanDelta(new Vector2(xValue, yValue) * camera.OrthographicSize);
     }
 
     void SetPanning(bool panning) => (disableScript, Cursor.Current.Confined) = (!panning, panning);

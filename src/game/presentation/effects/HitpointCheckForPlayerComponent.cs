@@ -18,6 +18,7 @@ public sealed class HitpointCheckForPlayerComponent : Component
 
         if (PhysicsWorld.Main.OverlapCircle(Transform.Position, _checkRadius, _targetMask) is null) yield break;
 
-        foreach (var sprite in Object.GetAllInChildren<SpriteRenderer>()) (sprite.Color, sprite.SortingOrder) = (_overrideColor, _layerOrder);
+        foreach (var sprite in Object.GetAllInChildren<SpriteRenderer>())
+            (sprite.Color, sprite.SortingOrder) = (_overrideColor, _layerOrder);
     }
 }

@@ -25,5 +25,6 @@ public sealed class FloatBehaviour : Component
     protected override void EachFrame() =>
         Require<RectTransform>().AnchoredPosition = new Vector2(0, PingPong(Time.Now * _speed * _random, _range) - _correction);
 
-    static float PingPong(float value, float length) => length == 0 ? 0 : length - MathF.Abs(Maths.Repeat(value, 2 * length) - length);
+    static float PingPong(float value, float length) =>
+        length == 0 ? 0 : length - MathF.Abs(Maths.Repeat(value, 2 * length) - length);
 }

@@ -9,5 +9,6 @@ public sealed class ParticleAttractionSystem : Component
 
     protected override void OnFirstFrame() => _particles = new Particle[_particleSystem.MaxParticles];
 
-    protected override void EachFrame() => _particleSystem.SetParticles(_particles.AsSpan(0, _particleSystem.GetParticles(_particles)));
+    protected override void EachFrame() =>
+        _particleSystem.SetParticles(_particles.AsSpan(0, _particleSystem.GetParticles(_particles)));
 }

@@ -13,6 +13,9 @@ public sealed class ScaleSinner : Component
 
     protected override void OnFirstFrame() => _initialLocalScale = _transform.LocalScale;
 
-    protected override void EachFrame() =>
-        _transform.LocalScale = _initialLocalScale + Vector2.UnitY * MathF.Abs(MathF.Sin(Time.Now * _frequency) * _amplitude) * Stretch;
+    protected override void EachFrame()
+    {
+        var pulse = MathF.Abs(MathF.Sin(Time.Now * _frequency) * _amplitude);
+        _transform.LocalScale = _initialLocalScale + new Vector2(0, pulse * Stretch);
+    }
 }

@@ -15,6 +15,7 @@ public sealed class SpinByVelocity : Component
 
     protected override void EachFrame()
     {
-        if (_rigidbody.Exists()) _target.LocalRotation += _axis * _rigidbody.Velocity.Length() * _speedMultiplier * Time.FrameSeconds;
+        if (_rigidbody.Exists())
+            _target.LocalRotation += _axis * _rigidbody.Velocity.Length() * _speedMultiplier * Time.FrameSeconds;
     }
 }

@@ -9,5 +9,6 @@ public static class Matrix4x4FrustrumExtensions
 
     public static void FrustrumYaw(this ref Matrix4x4 matrix, float yaw) => matrix[0, 3] = yaw;
 
-    public static void FrustrumSetOffset(this ref Matrix4x4 matrix, Vector2 offset) => (matrix[0, 2], matrix[1, 2]) = (offset.X, offset.Y);
+    public static void FrustrumSetOffset(this ref Matrix4x4 matrix, Vector2 offset) =>
+        (matrix[0, 2], matrix[1, 2]) = (offset.X, offset.Y);
 }

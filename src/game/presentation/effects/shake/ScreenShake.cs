@@ -58,6 +58,7 @@ public static class ScreenShake
         matrix.FrustrumSetOffset(OffsetShare * new Vector2(Noise(data.DATA_INTENSITY, seed.A), Noise(data.DATA_INTENSITY, grey)));
         return matrix;
 
-        float Noise(float amplitude, float row) => strength * Maths.Lerp(-amplitude, amplitude, Perlin.Noise(row, data.DATA_SPEED * Time.Now));
+        float Noise(float amplitude, float row) =>
+            strength * Maths.Lerp(-amplitude, amplitude, Perlin.Noise(row, data.DATA_SPEED * Time.Now));
     }
 }
