@@ -12,6 +12,8 @@ public sealed class CraterLandingTests : IDisposable
     [Fact]
     public void A_ship_that_rests_against_ground_that_is_not_under_its_feet_can_still_act()
     {
+        var ground = PhysicsWorld.Main.Raycast(_ship.Transform.Position, -_ship.Transform.Up, 2, Layers.Planet)!.Value;
+        _ship.Transform.Position = ground.Point + ground.Normal * Ships.Radius;
         _ship.Transform.Rotation += 180;
 
         _game.Step();
