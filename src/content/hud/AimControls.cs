@@ -31,7 +31,8 @@ static class AimControls
 
         var angle = Readout("hud_angle", out view._angleInfo).Spanning(Anchor.Left, Anchor.TopRight, new(8, 10, 8, 0));
         var force = Readout("hud_force", out view._forceInfo).Spanning(Anchor.BottomLeft, Anchor.Right, new(8, 2, 8, 8));
-        var info = Ui.Shape("Readouts", HudStyle.Glass).WithChildren(angle, force).Sized(128, 150).Pinned(Anchor.Center, -246, -81);
+        var info = Ui.Shape("Readouts", HudStyle.Glass).WithChildren(angle, force)
+            .Sized(128, 150).Pinned(Anchor.Center, -246, -81);
         var area = Ui.Node("Joystick", dial, info).Sized(JoystickArea).Pinned(Anchor.BottomRight);
 
         view._joystick = dial.Add(new InputJoystickComponent
@@ -60,12 +61,12 @@ static class AimControls
     public static SceneObject ForceBar(HudView view)
     {
         var column = new PanelShape { Cut = 7 };
+        var charge = new PanelShape { Cut = 3, Fill = Theme.Teal, FillEnd = Color.FromRgb(0x2350C8) };
         var track = Ui.Node("Track",
             Ui.Shape("Glow", column with { Fill = Theme.Amber, Glow = Theme.Amber, GlowWidth = 22 })
                 .Colored(Color.Clear).Grab(out Image glow),
             Ui.Shape("Groove", column with { Fill = Theme.Ink, Border = Theme.Line.WithAlpha(0.6f) }),
-            Ui.Node("Fill", Ui.Shape("Charge", new() { Cut = 3, Fill = Theme.Teal, FillEnd = Color.FromRgb(0x2350C8) }).Inset(new(5, 0)))
-                .Grab(out RectTransform fill));
+            Ui.Node("Fill", Ui.Shape("Charge", charge).Inset(new(5, 0))).Grab(out RectTransform fill));
         track.WithChildren([.. Enumerable.Range(1, 9).Select(Tick)]);
 
         var handle = Ui.Shape("Handle", Theme.Plate with { Cut = 7 }).Sized(68, 26).Grab(out Image grip)

@@ -20,14 +20,16 @@ static class HudStyle
 
     public static readonly TypeStyle Small = new(Theme.StrongFont, 20, Theme.Muted) { Capitals = true };
 
+    static readonly TypeStyle KeyType = new(Theme.DisplayFont, 22, Theme.Text) { Capitals = true };
+
+    static readonly PanelShape KeyShape =
+        new() { Cut = 5, Fill = Color.FromRgb(0x2B3780), FillEnd = Color.FromRgb(0x141B4A), Border = Theme.Line };
+
     /// <summary>The picture of a key, as a reminder of a shortcut.</summary>
     public static SceneObject KeyCap(string key) => KeyCap(Ui.Label("Key", KeyType, key), 32);
 
     public static SceneObject SpaceKeyCap() => KeyCap(Ui.Text("hud_key_space", KeyType with { Size = 18 }), 96);
 
-    static TypeStyle KeyType => new(Theme.DisplayFont, 22, Theme.Text) { Capitals = true };
-
     static SceneObject KeyCap(SceneObject label, float width) =>
-        Ui.Shape("KeyCap", new() { Cut = 5, Fill = Color.FromRgb(0x2B3780), FillEnd = Color.FromRgb(0x141B4A), Border = Theme.Line })
-            .WithChildren(label).Sized(width, 32);
+        Ui.Shape("KeyCap", KeyShape).WithChildren(label).Sized(width, 32);
 }

@@ -33,7 +33,8 @@ static class MatchHud
 
         var menuButton = Ui.IconButton("MenuButton", "menu").Pinned(Anchor.TopRight, HudStyle.Edge, HudStyle.Edge);
         Grouped(menuButton).Grab(out view._optionsButton).Grab(out view._optionsCanvasGroup);
-        view._CanvasGroupsToHideOnResult = [view._inGameScreen.Add(new CanvasGroup()), view._shipStatusBarsContainer.Add(new CanvasGroup())];
+        view._CanvasGroupsToHideOnResult =
+            [view._inGameScreen.Add(new CanvasGroup()), view._shipStatusBarsContainer.Add(new CanvasGroup())];
 
         var content = Ui.Node("Content", view._inGameScreen, menuButton);
         return
@@ -58,8 +59,10 @@ static class MatchHud
     /// <summary>Everything about the own ship in one place: portrait, health and heat, and the skills below them.</summary>
     static SceneObject Console(HudView view, HudOptions options)
     {
-        var portrait = Ui.Picture("Picture").Styled<Image>(image => image.Shape = new() { Cut = Corners.Diagonal(14) }).Grab(out Image face);
-        var border = Ui.Shape("Border", Theme.Frame with { Fill = Color.Clear, FillEnd = null, BorderWidth = 3 }).Grab(out Image frame);
+        var portrait = Ui.Picture("Picture").Styled<Image>(image => image.Shape = new() { Cut = Corners.Diagonal(14) })
+            .Grab(out Image face);
+        var border = Ui.Shape("Border", Theme.Frame with { Fill = Color.Clear, FillEnd = null, BorderWidth = 3 })
+            .Grab(out Image frame);
         var recenter = Ui.Node("RecenterButton", portrait, border, HudStyle.SpaceKeyCap().Pinned(Anchor.Bottom, 0, -16))
             .On(Theme.Well).Sized(132).Pinned(Anchor.TopLeft, 20, 22)
             .Clickable(new StateTint(frame, Ui.PlateColors(options.Skin.Commander.Color)))
@@ -68,7 +71,7 @@ static class MatchHud
 
         var bars = Ui.Row("Bars", 12, PlayerBars.Health(out var health).Flex(), PlayerBars.Heat(out var heat).Flex());
         var skills = SkillBar.Build(options).Grab(out view._skillComponent);
-        view._localPlayerHud = new HudPlayerComponent { _playerPortrait = face, _playerBorder = frame, _healthBar = health, _heatBar = heat };
+        view._localPlayerHud = new() { _playerPortrait = face, _playerBorder = frame, _healthBar = health, _heatBar = heat };
 
         return Ui.Node("Console",
                 recenter,

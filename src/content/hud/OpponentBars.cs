@@ -24,7 +24,13 @@ static class OpponentBars
                 Bar(health, HudStyle.Health, 142, 20).Pinned(Anchor.TopRight, 12, 13),
                 Bar(heat, HudStyle.Heat, 142, 13).Pinned(Anchor.TopRight, 12, 38))
             .Sized(PanelWidth, 64)
-            .With(new HudRemotePlayerComponent { _playerPortrait = face, _playerBorder = border, _remoteHealthBar = health, _remoteHeatBar = heat });
+            .With(new HudRemotePlayerComponent
+            {
+                _playerPortrait = face,
+                _playerBorder = border,
+                _remoteHealthBar = health,
+                _remoteHeatBar = heat,
+            });
     }
 
     static SceneObject BuildNameplate()
@@ -34,9 +40,16 @@ static class OpponentBars
                 Ui.Label("Name", Theme.Readout with { Size = 42 }).Sized(440, 52).Pinned(Anchor.Top).Grab(out Label name),
                 Bar(health, HudStyle.Health, 210, 26).Pinned(Anchor.Top, 0, 52),
                 Bar(heat, HudStyle.Heat, 210, 15).Pinned(Anchor.Top, 0, 78),
-                Ui.Shape("Side", new() { Cut = 3 }).Colored(Theme.Danger).Sized(12, 41).Pinned(Anchor.Top, -114, 52).Grab(out Image side))
+                Ui.Shape("Side", new() { Cut = 3 }).Colored(Theme.Danger).Sized(12, 41).Pinned(Anchor.Top, -114, 52)
+                    .Grab(out Image side))
             .Sized(210, 94)
-            .With(new ShipStatusBarComponent { _playerNameLabel = name, _colorLabel = side, _healthBar = health, _heatBar = heat });
+            .With(new ShipStatusBarComponent
+            {
+                _playerNameLabel = name,
+                _colorLabel = side,
+                _healthBar = health,
+                _heatBar = heat,
+            });
     }
 
     static SceneObject Bar(StatusBarComponent bar, Color color, float width, float height)

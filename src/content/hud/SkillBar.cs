@@ -18,13 +18,15 @@ static class SkillBar
             Button(ActionType.SecondaryShot, 3, $"{commander}_secondary", "hud_skill_secondary", options),
             Button(ActionType.Special, 4, $"{commander}_special", "hud_skill_special", options),
             Button(ActionType.Shield, 5, "shield", "hud_skill_shield", options));
-        return bar.Sized(Width, 126).With(new SkillButtonsListComponent { _skillButtons = bar.GetAllInChildren<SkillButtonComponent>() });
+        return bar.Sized(Width, 126)
+            .With(new SkillButtonsListComponent { _skillButtons = bar.GetAllInChildren<SkillButtonComponent>() });
     }
 
     static SceneObject Button(ActionType action, int digit, string picture, string captionKey, HudOptions options)
     {
         var outline = new PanelShape { Cut = Tile * 0.17f };
-        var halo = Ui.Shape("Halo", outline with { Glow = Color.White.WithAlpha(0.7f), GlowWidth = 12 }).Inset(3).Grab(out Image circle);
+        var halo = Ui.Shape("Halo", outline with { Glow = Color.White.WithAlpha(0.7f), GlowWidth = 12 })
+            .Inset(3).Grab(out Image circle);
         var tile = Ui.Node("Tile",
             halo.Hidden(),
             Ui.Picture("Icon").Grab(out Image icon),

@@ -16,6 +16,8 @@ public sealed class AimSolver
     // Of two aims that both arrive, the quicker one is the less sensitive.
     const float MissPerStep = 0.0005f;
 
+    static readonly LayerMask Ground = Layers.Planet | Layers.IndestruciblePlanet;
+
     readonly BaseShip _ship;
     readonly GravityInteractableComponent _body;
     readonly float _radius;
@@ -33,7 +35,7 @@ public sealed class AimSolver
         _radius = launched.Require<CircleCollider>().Radius;
         _drag = launched.Require<RigidBody>().Drag;
         _speedPerForce = impulsePerForce / _body.mass;
-        _attractors = [.. Universes.DefaultUniverse.UniverseGravitySystem.GravityInteractors.Where(attractor => attractor.Exists())];
+        _attractors = [.. Universes.DefaultUniverse.UniverseGravitySystem.GravityInteractors.Where(Presence.Exists)];
     }
 
     public static AimSolver ForShot(BaseShip ship, ActionType action = ActionType.MainShot)
@@ -132,7 +134,7 @@ public sealed class AimSolver
         foreach (var planet in _attractors)
         {
             if (Vector2.Distance(position, planet.Center) < planet.radius + _radius)
-                return Universes.DefaultUniverse.Physics.OverlapCircle(position, _radius, Layers.Planet | Layers.IndestruciblePlanet) is not null;
+                return Universes.DefaultUniverse.Physics.OverlapCircle(position, _radius, Ground) is not null;
         }
 
         return false;

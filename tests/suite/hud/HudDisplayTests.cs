@@ -81,7 +81,8 @@ public sealed class HudDisplayTests
         for (var i = 0; i < 6; i++) game.Hud.View.AddOtherPlayersHud(game.Target());
         game.Step(2).Hud.Aim(degrees: 200, force: 100);
 
-        string[] names = ["Dial", "Readouts", "ForceBar", "Console", "MinimapButton", "MenuButton", "Checklist", "Opponents", "Hint"];
+        string[] names =
+            ["Dial", "Readouts", "ForceBar", "Console", "MinimapButton", "MenuButton", "Checklist", "Opponents", "Hint"];
         var parts = names.Select(name => game.Element(name).RectTransform.GetWorldCorners())
             .Select(corners => Rect.FromCorners(corners[0], corners[2]).Expanded(-3)).ToList();
         var screen = new Rect(Vector2.Zero, Screen.Size);

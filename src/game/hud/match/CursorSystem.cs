@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>Swaps the mouse cursor between an arrow, a pressed arrow and the square that shows while the view is dragged.</summary>
+/// <summary>Swaps the mouse cursor between an arrow, a pressed arrow and the square for dragging the view.</summary>
 public sealed class CursorSystem : Component
 {
     const string Default = "default";

@@ -94,9 +94,11 @@ public class HudController : BaseController
 
     public void SetGameOptionsVisibility(bool visible) => _view.SetGameOptionsVisibility(visible);
 
-    public DailyChallengeComponent AddChallengeToList(string key, string aditionalData) => _view.AddChallengeToList(key, aditionalData);
+    public DailyChallengeComponent AddChallengeToList(string key, string aditionalData) =>
+        _view.AddChallengeToList(key, aditionalData);
 
-    public virtual void OnHeatCalculationUpdate(ISkillComponent skillComponent, bool isOverHeat, float neededHeat, float availableHeat) =>
+    public virtual void OnHeatCalculationUpdate(
+        ISkillComponent skillComponent, bool isOverHeat, float neededHeat, float availableHeat) =>
         _view.OnHeatCalculationUpdate(skillComponent, isOverHeat, neededHeat, availableHeat);
 
     /// <summary>Makes an input listen to this HUD's three controls.</summary>

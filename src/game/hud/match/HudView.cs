@@ -24,7 +24,7 @@ public class HudView : BaseView
     [Authored] internal List<CanvasGroup> _CanvasGroupsToHideOnResult = [];
     [Authored] internal CanvasGroup _optionsCanvasGroup = null!;
 
-    /// <summary>Opponents that the scene itself holds. Nobody announces them, so they get their bars with the local ship.</summary>
+    /// <summary>Opponents placed in the scene. Nobody announces them, so they get their bars with the local ship.</summary>
     [Authored] internal List<BaseShip> _placedShips = [];
 
     Canvas? _canvas;
@@ -131,7 +131,8 @@ public class HudView : BaseView
 
     public void SetGameOptionsVisibility(bool visible) => SetVisible(_optionsCanvasGroup, visible);
 
-    public virtual void OnHeatCalculationUpdate(ISkillComponent skillComponent, bool isOverHeat, float neededHeat, float availableHeat) =>
+    public virtual void OnHeatCalculationUpdate(
+        ISkillComponent skillComponent, bool isOverHeat, float neededHeat, float availableHeat) =>
         _localPlayerHud.HeatBar?.HeatCalculation(isOverHeat, neededHeat, availableHeat);
 
     protected override void LocateController() => __controller = ZVApplication.controllers.Create<HudController>(this);

@@ -5,5 +5,6 @@ public sealed class DragSensitivity : Component
 {
     [Authored] internal float screenPercent = 1.5f;
 
-    protected override void OnFirstFrame() => EventSystem.Current?.DragThreshold = MathF.Ceiling(screenPercent / 100 * Screen.Width);
+    protected override void OnFirstFrame() =>
+        EventSystem.Current?.DragThreshold = MathF.Ceiling(screenPercent / 100 * Screen.Width);
 }

@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>The aim joystick: a finger, the held mouse or the A and D keys turn the aim, and letting go asks for a preview.</summary>
+/// <summary>The aim joystick: a finger, the held mouse or A and D turn the aim, and letting go asks for a preview.</summary>
 public sealed class InputJoystickComponent : BaseInputComponent,
     IJoystick, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
 {
@@ -92,7 +92,8 @@ public sealed class InputJoystickComponent : BaseInputComponent,
         _infoRect.AnchoredPosition *= new Vector2(-1, 1);
 
         // The panel is mirrored, and its two readouts are mirrored back.
-        foreach (var rect in (RectTransform[])[_infoRect, _angleRect, _powerRect]) rect.LocalScale = rect.LocalScale with { X = -1 };
+        foreach (var rect in (RectTransform[])[_infoRect, _angleRect, _powerRect])
+            rect.LocalScale = rect.LocalScale with { X = -1 };
     }
 
     public void OnValueChanged(Vector2 direction) { }

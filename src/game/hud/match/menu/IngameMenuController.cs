@@ -45,7 +45,8 @@ public sealed class IngameMenuController : BaseController
     {
         Hide();
         _alertController.SetContentAndShow(
-            "ingame_menu_quit_warning_title", "ingame_menu_quit_warning_desc", OnAnswerQuitMatch, AlertButtonType.Yes, AlertButtonType.No, 0);
+            "ingame_menu_quit_warning_title", "ingame_menu_quit_warning_desc", OnAnswerQuitMatch,
+            AlertButtonType.Yes, AlertButtonType.No, 0);
     }
 
     public void OnAnswerQuitMatch(bool answer)

@@ -21,7 +21,8 @@ public class BaseShipStatusBarComponent : Component
 
     public virtual void SetColor(Color color) => _colorLabel.Color = _playerNameLabel.Color = color;
 
-    public virtual void SetplayerName(string playerName) => _playerNameLabel.Text = RichText.Escape(playerName.ToUpperInvariant());
+    public virtual void SetplayerName(string playerName) =>
+        _playerNameLabel.Text = RichText.Escape(playerName.ToUpperInvariant());
 
     public void DestroySelf() => Object.Destroy();
 

@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>The player's heat, with a trail for what the previewed action would add and a warning when that is too much.</summary>
+/// <summary>The player's heat, with a trail for what the previewed action would add and an overheat warning.</summary>
 public sealed class PlayerHeatBarComponent : PlayerStatusBarComponent
 {
     [Authored] internal Color _heatBarColor;
