@@ -39,6 +39,10 @@ public static class Localization
         return $"*_{key}_*";
     }
 
+    /// <summary>The text of a key with its placeholders filled in.</summary>
+    public static string Format(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, Localize(key), values);
+
     public static string[] GetLanguages() => [.. Table.Value.Languages];
 
     static LocalizationTable Load() =>

@@ -5,6 +5,8 @@ public sealed class UI_Lobby : Component
 {
     static readonly PerApplication<UI_Lobby> Current = new();
 
+    [Authored] internal Button _playOfflineButton = null!;
+    [Authored] internal Button _collectResourcesButton = null!;
     [Authored] internal UI_ScreenTweener _lobbyPanel = null!;
     [Authored] internal ShipMenuMovement _ship = null!;
 
@@ -25,5 +27,32 @@ public sealed class UI_Lobby : Component
         else if (direction == UI_ScreenTweener.Direction.down) panel.HideDown();
     }
 
+    public static void CloseCampaignView()
+    {
+        ShowMain();
+        UI_LevelsView.Instance._levelPanel.HideLeft();
+    }
+
+    public static void OnPlayOfflineButtonClicked() => Instance.ShowCampaignLevel();
+
+    public static void OnCollectResourcesButtonClicked()
+    {
+        Log.Info("LOL");
+        LevelTransitionManager.StartTransition(Level.ResourcesLevel.GetName());
+    }
+
+    public void ShowCampaignLevel()
+    {
+        _lobbyPanel.HideRight();
+        UI_LevelsView.Instance._levelPanel.Show();
+        _ship.Hide(ShipMenuMovement.Direction.left);
+    }
+
     protected override void OnCreated() => Current.Value = this;
+
+    protected override void OnFirstFrame()
+    {
+        _playOfflineButton.Clicked.AddListener(OnPlayOfflineButtonClicked);
+        _collectResourcesButton.Clicked.AddListener(OnCollectResourcesButtonClicked);
+    }
 }

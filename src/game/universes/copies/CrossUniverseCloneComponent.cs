@@ -103,6 +103,16 @@ public partial class CrossUniverseCloneComponent : Component, IDestroyOnSimulati
         onAfterMove?.Invoke();
     }
 
+    /// <summary>Takes a deactivated object's pull and its copies out of the universes, or puts them back.</summary>
+    public void SetPresent(bool present)
+    {
+        if (!Id.IsOriginal) return;
+
+        DestroyAllClones();
+        UnregisterObjectFromUniversePhysics(Object, Universes.GetUniverseByGameObject(Object));
+        if (present) OnFirstFrame();
+    }
+
     public void RegisterSelfToUniversePhysics() => RegisterObjectToUniversePhysics(Object, Universes.GetUniverseByGameObject(Object));
 
     public static void RegisterObjectToUniversePhysics(SceneObject obj, BaseUniverse universe) =>
