@@ -38,8 +38,8 @@ static class Backdrop
                 new SpriteRenderer
                 {
                     Sprite = Art.Get($"space/asteroid_0{1 + i % 3}"),
-                    Width = 0.35f + 0.15f * (i % 4),
-                    Color = Color.FromRgb(0x585C88),
+                    Width = 0.5f + 0.2f * (i % 4),
+                    Color = Color.FromRgb(0x9A9ED0),
                     SortingOrder = Order.Backdrop + 10,
                 },
                 new AutoRotate { direction = 7 * (i % 5) - 16 },

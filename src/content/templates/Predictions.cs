@@ -22,7 +22,13 @@ static class Predictions
     public static SceneObject WithShotPrediction(this SceneObject shot)
     {
         var reticle = new SpriteRenderer { Sprite = Art.Get("effects/hit_reticle"), Width = 1.3f, Color = ShotColor };
-        return WithPrediction(shot, ShotColor, Marker(reticle, Vector2.Zero, MinimapElementType.ProjectileProjectionEnd), isProjectile: true);
+        var onTarget = new HitpointCheckForPlayerComponent
+        {
+            _targetMask = Layers.Player | Layers.Enemy,
+            _overrideColor = Color.FromRgb(0xFF3B4E),
+        };
+        var marker = Marker(reticle, Vector2.Zero, MinimapElementType.ProjectileProjectionEnd).With(onTarget);
+        return WithPrediction(shot, ShotColor, marker, isProjectile: true);
     }
 
     /// <summary>The marker points at the ground, which lies one collider radius below where the ship's centre comes down.</summary>
