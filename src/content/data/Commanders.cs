@@ -65,7 +65,7 @@ static class Commanders
     {
         SkillId = "skill_move",
         _icon = Art.Get("skills/move"),
-        Force = 3.6f,
+        Force = 4.1f,
         Heat = 50,
         CoolDown = 2.5f,
     });

@@ -58,7 +58,7 @@ static class Shots
     public static readonly ShotDesign Enemy = new("enemy_shot", 0xFF3B4E, () => new ProjectileData
     {
         Category = Ammo1,
-        Damage = 14,
+        Damage = 18,
         Radius = 0.6f,
         DamageRadius = 3,
         Force = Muzzle,
@@ -81,8 +81,8 @@ static class Shots
     static ProjectileData Main(string sound) => new()
     {
         Category = Ammo1,
-        Damage = 60,
-        Heat = 40,
+        Damage = 42,
+        Heat = 45,
         CoolDown = 1.2f,
         Radius = 1.5f,
         DamageRadius = 3.2f,
@@ -93,8 +93,8 @@ static class Shots
     static ProjectileData Secondary(string sound) => new()
     {
         Category = Ammo2,
-        Damage = 100,
-        Heat = 75,
+        Damage = 75,
+        Heat = 80,
         CoolDown = 6,
         Radius = 2.3f,
         DamageRadius = 4.4f,
@@ -105,8 +105,8 @@ static class Shots
     static ProjectileData Heavy(string sound) => new()
     {
         Category = Special,
-        Damage = 170,
-        Heat = 120,
+        Damage = 130,
+        Heat = 125,
         Radius = 4,
         DamageRadius = 7,
         Force = Muzzle,

@@ -3,25 +3,34 @@ namespace Zorvane.Content;
 /// <summary>A fight against three drones, with the ship that the player has selected.</summary>
 static class TrainingScene
 {
+    const float ItemRespawnSeconds = 25;
+
     public static IEnumerable<SceneObject> Build()
     {
         var home = Planets.Create(PlanetName.oen_babalia, new(-6, -4), 3.6f);
-        var desert = Planets.Create(PlanetName.oen_danbar, new(8, -3), 3.2f);
-        var coral = Planets.Create(PlanetName.oen_coralina, new(2, 11), 3.4f);
-        var lava = Planets.Create(PlanetName.OenAonPlanet, new(-17, 7), 3);
+        var desert = Planets.Create(PlanetName.oen_danbar, new(7, -3), 3.2f);
+        var coral = Planets.Create(PlanetName.oen_coralina, new(3, 9.5f), 3.2f);
+        var lava = Planets.Create(PlanetName.OenAonPlanet, new(-16, 5), 2.8f);
         var moon = Planets.Create(PlanetName.MoonA2, new(2, -13), 1.7f);
         var ice = Planets.Create(PlanetName.FrostedOenPlanet, new(19, 8), 2.6f);
         var mossy = Planets.Create(PlanetName.oen_babalia_moon, new(-18, -8), 1.8f);
         SceneObject[] drones =
         [
             Drone(1, desert, 95, angles: (105, 180), forces: (35, 70)),
-            Drone(2, coral, 235, angles: (185, 300), forces: (35, 70)),
-            Drone(3, lava, 330, angles: (280, 370), forces: (35, 70)),
+            Drone(2, coral, 220, angles: (170, 290), forces: (35, 70)),
+            Drone(3, lava, 345, angles: (290, 390), forces: (35, 70)),
+        ];
+
+        // Each item lies one hop away, and rewards leaving the spot that the drones have the range of.
+        SceneObject[] items =
+        [
+            Spawner(MatchScene.Standing(desert, 170), Items.Heat("Heat Item", new HeatRecoveryItem())),
+            Spawner(MatchScene.Standing(coral, 290), Items.Health("Health Item", new HealthRecoveryItem())),
         ];
 
         return
         [
-            MatchScene.Game(new GameView()),
+            MatchScene.Game(new GameView(), [.. items.Select(item => item.Require<ConsumableIngameItemSpawner>())]),
             MatchScene.View(new SinglePlayerView()),
             CameraRigs.Match(Mood.Violet, levelRadius: 26),
             Planets.View(),
@@ -35,10 +44,14 @@ static class TrainingScene
                 MatchScene.Standing(mossy, 60),
                 MatchScene.Standing(coral, 60)),
             .. drones,
+            .. items,
             .. MatchHud.Objects(new HudOptions { Opponents = drones.Select(drone => drone.Require<BaseShip>()) }),
             Overlays.Alert(),
         ];
     }
+
+    static SceneObject Spawner(Vector2 place, SceneObject item) =>
+        Items.Spawner(new ConsumableIngameItemSpawner { _respawnTimeInSeconds = ItemRespawnSeconds }, place, item);
 
     static SceneObject Drone(int number, SceneObject planet, float degrees, (float Min, float Max) angles, (float Min, float Max) forces)
     {

@@ -123,7 +123,7 @@ sealed class ShipVisuals
         Children =
         [
             new SceneObject("Dot") { At = new(1.3f, 0), Components = [Marker("effects/path_dot", 0.2f, _color)] },
-            new SceneObject("Arrow") { At = new(1.95f, 0), Components = [Marker("ships/aim_arrow", 0.9f, Color.White)] },
+            new SceneObject("Arrow") { At = new(2.1f, 0), Components = [Marker("ships/aim_arrow", 1.4f, Color.White)] },
         ],
     };
 

@@ -15,7 +15,7 @@ static class Ships
     {
         CommanderID = "comm_drone",
         Portrait = Art.Get("ships/drone"),
-        Ship = new SpaceshipData { ShipId = "comm_drone_ship", MaxHealth = 240, HealthRegen = 0 },
+        Ship = new SpaceshipData { ShipId = "comm_drone_ship", MaxHealth = 200, HealthRegen = 0 },
     });
 
     public static BaseShip OfflineTemplate(SkinDesign skin) => Offline.First(asset => asset.Name == skin.Id).Value.Require<BaseShip>();
@@ -56,7 +56,7 @@ static class Ships
     static SceneObject Build(string name, BaseShip ship, ShipVisuals look, MinimapElementType side)
     {
         // The drag brings every hop down again.
-        var body = new RigidBody { Constraints = BodyConstraints.FreezeRotation, Drag = 0.04f };
+        var body = new RigidBody { Constraints = BodyConstraints.FreezeRotation, Drag = 0.1f };
         var arrow = look.AimArrow();
         var minimap = Minimap.Marker(side);
         var icon = minimap.Add(new SpriteRenderer());

@@ -96,15 +96,29 @@ public sealed class ShipTests : IDisposable
     }
 
     [Fact]
+    public void A_ship_wedged_over_a_deep_hole_counts_as_standing()
+    {
+        var stamper = ZVApplication.controllers.Get<PlanetController>().PlanetStamper;
+        stamper.Stamp(new Vector2(0, 4.6f), 1.2f);
+        stamper.Stamp(new Vector2(0, 3.5f), 2.8f);
+        Scenes.Find<PlanetComponent>()!.PlanetHit(Shots.OenMain.Data, isFromPlayer: false);
+
+        _game.Run(3);
+
+        Assert.InRange(_ship.Transform.Position.Y, 5, 5.6f);
+        Assert.True(_ship.IsGrounded);
+    }
+
+    [Fact]
     public void Timed_recovery_adds_to_the_regeneration_and_then_leaves_it_as_it_was()
     {
-        _ship.ApplyDamage(200, Nobody);
+        _ship.ApplyDamage(150, Nobody);
 
         _ship.AddHealthRecoveryForXSeconds(30, 2, HealthGiver.Item);
         _ship.AddHealthRecoveryForXSeconds(10, 1, HealthGiver.Item);
         _game.Run(5);
 
-        Assert.Equal(_ship.maxHealth - 130, _ship.currentHealth, 1f);
+        Assert.Equal(_ship.maxHealth - 80, _ship.currentHealth, 1f);
     }
 
     void Preview(ShotDesign design, float degrees)

@@ -32,7 +32,8 @@ public class PlanetController : BaseController
         var count = 0;
         foreach (var planet in _planets)
         {
-            if (IsPresent(planet)) circles[count++] = new Circle(planet.Center, planet.radius);
+            // A destroyed planet stays listed, but has no surface to stand upright on.
+            if (IsPresent(planet) && planet.Enabled) circles[count++] = new Circle(planet.Center, planet.radius);
         }
 
         return Circle.GetNearestSurfacePointFromTarget(target, out normal, circles[..count]);

@@ -5,12 +5,11 @@ sealed class GroundProbe(BaseShip ship)
 {
     const float Depth = 0.5f;
     const float Reach = 0.75f;
-    const float Skin = 0.03f;
+    const float Skin = 0.05f;
     const float RestingSpeed = 0.05f;
     const float Foreshortening = 0.70710677f;
 
-    static readonly LayerMask Terrain = Layers.Planet | Layers.IndestruciblePlanet;
-    static readonly LayerMask Ground = Terrain | Layers.Player;
+    static readonly LayerMask Ground = Layers.Planet | Layers.IndestruciblePlanet | Layers.Player;
 
     readonly CircleCollider _collider = ship.Require<CircleCollider>();
 
@@ -19,15 +18,15 @@ sealed class GroundProbe(BaseShip ship)
         var (up, right) = (ship.Transform.Up, ship.Transform.Right);
         var origin = ship.Transform.Position - (_collider.Radius + Depth) * up;
         return Finds(origin, new Vector2(-up.X, -Foreshortening * up.Y)) || Finds(origin, -right) || Finds(origin, right)
-            || IsLodged();
+            || (IsAtRest() && IsPropped());
     }
 
     public bool IsAtRest() =>
         ship.Rigidbody.Velocity.Length() < RestingSpeed && MathF.Abs(ship.Rigidbody.AngularVelocity) < RestingSpeed;
 
-    // A ship that hangs on a crater's wall has nothing under its feet, and could otherwise never act again.
-    bool IsLodged() =>
-        IsAtRest() && PhysicsWorld.Main.OverlapCircle(ship.Transform.Position, _collider.Radius + Skin, Terrain) is not null;
+    // On a crater's rim or against another ship the rays can miss, and a ship stuck there could never act again.
+    bool IsPropped() => PhysicsWorld.Main.OverlapCircleAll(ship.Transform.Position, _collider.Radius + Skin, Ground)
+        .Exists(other => !IsOwn(other.Object));
 
     bool Finds(Vector2 origin, Vector2 direction) =>
         PhysicsWorld.Main.Raycast(origin, direction, Reach, Ground) is { } hit && !IsOwn(hit.Collider.Object);

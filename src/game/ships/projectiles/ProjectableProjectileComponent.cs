@@ -71,6 +71,9 @@ public class ProjectableProjectileComponent : BaseProjectile, IDestroyOnClone, I
 
     protected void ApplyExplosionDamage(BaseShip? hitShip)
     {
+        // Shots still land while a match is being left, after the ships' universe has gone.
+        if (Universes.TimeUniverses.Count == 0) return;
+
         var reach = ProjectedDamageRadius / 2;
         var world = Universes.GetTimeUniverseByCharacteristics(ShipUniverse).Physics;
         var ships = world.OverlapCircleAll(Transform.Position, reach, Layers.Player).Select(collider => collider.Get<BaseShip>());

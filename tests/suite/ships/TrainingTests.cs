@@ -1,0 +1,165 @@
+using Tavrik.CoroutineExtensions.Internal;
+
+namespace Zorvane.Tests;
+
+/// <summary>The training fight, played through the HUD.</summary>
+public sealed class TrainingTests : IDisposable
+{
+    readonly TestGame _game = TestGame.Open("Training");
+    readonly BaseShip _player;
+    readonly BaseShip _drone;
+
+    public TrainingTests()
+    {
+        _player = _game.Hud.Settle().Ship;
+        _drone = _game.Find("Drone 1").Require<BaseShip>();
+    }
+
+    ProjectileData MainShot => _player.CurrentSkillData(ActionType.MainShot).ProjectileData;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_direct_hit_deals_the_shots_damage_once_and_costs_its_heat()
+    {
+        HoldFire();
+        var (dealt, heat) = (new List<(float, bool)>(), 0f);
+        ZVApplication.eventGroups.Get<ClientEventGroup>().onDealDamage += hit => dealt.Add(hit);
+        _player.Events.onHeatGained += (amount, _) => heat += amount;
+
+        _game.Hud.ShootAt(_drone);
+
+        Assert.Equal(_drone.maxHealth - MainShot.Damage, _drone.currentHealth);
+        Assert.Equal([(MainShot.Damage, false)], dealt);
+        Assert.Equal(MainShot.Heat, heat);
+    }
+
+    [Fact]
+    public void A_near_miss_lands_where_its_preview_ended_and_splashes_by_distance()
+    {
+        HoldFire();
+        var (planet, standing) = (Planet(PlanetName.oen_danbar), _drone.Transform.Position);
+        _game.Hud.Select(ActionType.MainShot)
+            .Aim(AimSolver.ForShot(_player).EndingNear(planet.Center + Maths.Direction(113) * planet.Radius));
+        var predicted = _game.Hud.Preview(ActionType.MainShot);
+
+        var impact = _game.Hud.Fire();
+
+        var closeness = 1 - Vector2.Distance(impact, standing) / (MainShot.DamageRadius / 2);
+        Assert.InRange(Vector2.Distance(predicted, impact), 0, 0.01f);
+        Assert.InRange(closeness, 0.01f, 0.6f);
+        Assert.Equal(MainShot.Damage * (0.2f + 0.8f * closeness), _drone.maxHealth - _drone.currentHealth, 0.1f);
+    }
+
+    [Fact]
+    public void The_shield_takes_the_drones_hits_until_it_runs_out()
+    {
+        HoldFire();
+        var (shielded, hurt) = (0, 0);
+        _player.Events.onShieldTakeHit += () => shielded++;
+        _player.Events.onDamaged += _ => hurt++;
+        var aim = AimSolver.ForShot(_drone).Hitting(_player);
+
+        FireOnce();
+        _game.Run(0.5f).Hud.Press(ActionType.Shield);
+        _game.RunUntil(() => shielded > 0, _player.ShieldData.Duration);
+        Assert.Equal((0, _player.maxHealth), (hurt, _player.currentHealth));
+
+        _game.RunUntil(() => !_player.ShieldIsActive, _player.ShieldData.Duration);
+        FireOnce();
+        _game.RunUntil(() => hurt > 0, 6);
+        Assert.Equal(1, shielded);
+
+        void FireOnce()
+        {
+            _drone.Shooter!.UpdateGunTransform(Maths.Direction(aim.Degrees));
+            _drone.Shooter.FireProjectile(_drone.CurrentSkillData(ActionType.MainShot), Maths.Direction(aim.Degrees), aim.Force);
+        }
+    }
+
+    [Fact]
+    public void A_hop_lands_upright_where_its_preview_ended_and_collects_the_item_there()
+    {
+        HoldFire();
+        var (item, planet) = (_game.Find("Heat Item"), Planet(PlanetName.oen_danbar));
+        _game.Hud.Aim(AimSolver.ForHop(_player).EndingNear(item.Transform.Position));
+        var predicted = _game.Hud.Preview(ActionType.Move);
+
+        var landed = _game.Hud.Hop();
+
+        Assert.InRange(Vector2.Distance(predicted, landed), 0, 0.1f);
+        Assert.InRange(_player.Transform.Up.AngleTo(landed - planet.Center), 0, 1);
+        Assert.True(item.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_full_force_hop_always_comes_down_again()
+    {
+        HoldFire();
+        for (var turn = -80; turn <= 80; turn += 20)
+        {
+            var degrees = _game.Hud.Settle().Ship.GroundDirection.Angle() + turn;
+            _game.Hud.Aim(degrees, 100).Execute();
+            _game.Run(0.1f).RunUntil(() => _player.IsGrounded, 10);
+        }
+    }
+
+    [Fact]
+    public void A_planet_shot_to_pieces_drops_the_drone_that_stood_on_it()
+    {
+        HoldFire();
+        var planet = Planet(PlanetName.oen_danbar);
+        _drone.AddHealthRecovery(1000, HealthGiver.Item);
+
+        for (var shot = 0; shot < 80 && planet.Enabled; shot++)
+        {
+            _game.Hud.ShootAt(planet.Center + Maths.Direction(137 * shot) * (shot % 3 + 1), ActionType.SecondaryShot);
+            _game.Run(1.2f);
+        }
+
+        Assert.False(planet.Enabled);
+        _game.Run(1).RunUntil(() => _drone.IsGrounded);
+        Assert.True(Vector2.Distance(_drone.Transform.Position, planet.Center) > 2 * planet.Radius);
+    }
+
+    [Fact]
+    public void The_player_wins_against_drones_that_shoot_back_in_pairs()
+    {
+        var (frames, killers) = (new List<int>(), new List<BaseShip?>());
+        _drone.Events.onShoot += _ => frames.Add(Time.Frame);
+        var drones = Scenes.FindAll<EnemyShip>();
+        foreach (var drone in drones) drone.Events.onDie += (_, giver) => killers.Add(giver.owner);
+
+        foreach (var drone in drones)
+        {
+            for (var shot = 0; shot < 15 && !drone.IsDead; shot++) _game.Hud.ShootAt(drone);
+        }
+
+        _game.Run(25);
+
+        Assert.Equal([_player, _player, _player], killers);
+        Assert.False(_player.IsDead);
+        Assert.Equal(frames[0] + 1, frames[1]);
+        Assert.DoesNotContain(Scenes.AllObjects(true), node => node.Name.Contains("Drone") || node.Name.Contains("shot_"));
+    }
+
+    [Fact]
+    public void A_player_killed_by_the_drones_can_still_leave()
+    {
+        _player.RemoveHealthRecovery(_player.SpaceShipData.HealthRegen, HealthGiver.Recover);
+        _player.ApplyDamage(_player.maxHealth - 10, default);
+        _game.RunUntil(() => !_player.Exists(), 120);
+
+        _game.Click("MenuButton");
+        _game.Click("Leave");
+        _game.Click("Yes");
+
+        _game.RunUntilScene("Pre Game");
+        Assert.Empty(Universes.TimeUniverses);
+    }
+
+    // The pilots decide on the global routine runner, and have not woken up yet.
+    void HoldFire() => _game.Find<Coroutiner>().StopAllRoutines();
+
+    static PlanetComponent Planet(PlanetName kind) => Scenes.FindAll<PlanetComponent>().Single(planet => planet.planetName == kind);
+}
