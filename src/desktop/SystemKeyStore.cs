@@ -29,7 +29,8 @@ sealed class SystemKeyStore : IKeyStore, IDisposable
             _secrets[file.Name] = Enqueue(file.Name, storage => Encoding.UTF8.GetString(storage.ReadData()));
     }
 
-    public string? Read(string name) => _secrets.TryGetValue(name, out var secret) && secret.Wait(ReadPatience) ? secret.Result : null;
+    public string? Read(string name) =>
+        _secrets.TryGetValue(name, out var secret) && secret.Wait(ReadPatience) ? secret.Result : null;
 
     public void Write(string name, string secret)
     {

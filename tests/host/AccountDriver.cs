@@ -1,6 +1,6 @@
 namespace Zorvane.TestHost;
 
-/// <summary>Fills in the forms of the "authentication" scene. The game needs a server, as in a <see cref="TestNetwork"/>.</summary>
+/// <summary>Fills in the forms of the "authentication" scene. The game needs a <see cref="TestNetwork"/>.</summary>
 public static class AccountDriver
 {
     public const string Password = "correct horse";
@@ -21,7 +21,9 @@ public static class AccountDriver
 
         /// <summary>Like <see cref="SignIn"/>, with what the form holds.</summary>
         public TestGame SubmitSignIn() => game.Click("SignIn/Submit").RunUntil(() =>
-            game.SceneName != "authentication" || game.AlertTitle is not null || game.Find<DisplayNameModal>()._errorTxt.IsRunning);
+            game.SceneName != "authentication"
+            || game.AlertTitle is not null
+            || game.Find<DisplayNameModal>()._errorTxt.IsRunning);
 
         /// <summary>Sends the nickname and waits for the answer.</summary>
         public TestGame ChooseNickname(string nickname) => game.Fill("Nickname", nickname).Click("DisplayName/Confirm").Step(2);

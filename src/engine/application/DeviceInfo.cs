@@ -23,7 +23,10 @@ public sealed record DeviceInfo
     public string System { get; init; } = RuntimeInformation.OSDescription;
 
     public string SystemFamily { get; init; } =
-        OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "MacOSX" : OperatingSystem.IsLinux() ? "Linux" : "Other";
+        OperatingSystem.IsWindows() ? "Windows"
+        : OperatingSystem.IsMacOS() ? "MacOSX"
+        : OperatingSystem.IsLinux() ? "Linux"
+        : "Other";
 
     public string Name { get; init; } = Environment.MachineName;
 

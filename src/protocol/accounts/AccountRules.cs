@@ -12,5 +12,6 @@ public static class AccountRules
 
     public static bool IsName(string text) => text.Length is >= MinNameLength and <= MaxNameLength && HasOnlyNameCharacters(text);
 
-    public static bool HasOnlyNameCharacters(string text) => text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_');
+    public static bool HasOnlyNameCharacters(string text) =>
+        text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_');
 }

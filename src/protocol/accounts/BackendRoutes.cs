@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Zorvane.Protocol;
 
-/// <summary>A request that the backend serves: a JSON post to a path, answered with JSON or a <see cref="BackendError"/>.</summary>
+/// <summary>A request to the backend: a JSON post to a path, answered with JSON or a <see cref="BackendError"/>.</summary>
 public sealed record BackendRoute<TRequest, TAnswer>(string Path);
 
 /// <summary>Everything that the backend serves. All but the first four need a sign-in token.</summary>

@@ -2,7 +2,7 @@ using Microsoft.AspNetCore.Identity;
 
 namespace Zorvane.Server;
 
-/// <summary>A player's account. <c>Email</c> signs in and recovers; <c>EmailConfirmed</c> speaks of the contact address.</summary>
+/// <summary>A player's account. <c>Email</c> signs in and recovers; <c>EmailConfirmed</c> is about the contact address.</summary>
 sealed class Account : IdentityUser
 {
     public DateTime Created { get; init; }

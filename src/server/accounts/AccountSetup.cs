@@ -34,7 +34,8 @@ static class AccountSetup
         var costly = app.MapGroup("");
         costly.Limit(RequestLimits.Costly);
         costly.MapJson(BackendRoutes.Register, (SignInService service, RegisterRequest body) => service.RegisterAsync(body));
-        costly.MapJson(BackendRoutes.LoginWithEmail, (SignInService service, LoginRequest body) => service.LoginWithEmailAsync(body));
+        costly.MapJson(BackendRoutes.LoginWithEmail,
+            (SignInService service, LoginRequest body) => service.LoginWithEmailAsync(body));
         costly.MapJson(BackendRoutes.LoginWithUserName,
             (SignInService service, LoginRequest body) => service.LoginWithUserNameAsync(body));
         costly.MapJson(BackendRoutes.SendRecoveryMail,

@@ -76,7 +76,8 @@ sealed class PlayerService(
         var id = (await CallerAsync()).Id;
         var items = await database.Items.Where(item => item.AccountId == id).OrderBy(item => item.Id).ToListAsync();
         var balances = await database.Balances.Where(balance => balance.AccountId == id).ToListAsync();
-        return new InventoryResult(items.ConvertAll(Catalog.Describe), balances.ToDictionary(held => held.Currency, held => held.Amount));
+        return new InventoryResult(
+            items.ConvertAll(Catalog.Describe), balances.ToDictionary(held => held.Currency, held => held.Amount));
     }
 
     IQueryable<Account> Row(string id) => database.Users.Where(account => account.Id == id);

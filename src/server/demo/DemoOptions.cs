@@ -3,7 +3,7 @@ namespace Zorvane.Server;
 /// <summary>The "Demo" section of the configuration: what the demo is told, and how much of what it sends is kept.</summary>
 public sealed class DemoOptions
 {
-    /// <summary>The current build. A demo of any other version shows <see cref="Message"/> and a link to <see cref="Url"/>.</summary>
+    /// <summary>The current build. Any other shows <see cref="Message"/> and a link to <see cref="Url"/>.</summary>
     public string BuildVersion { get; set; } = "1.0.0";
 
     public string Message { get; set; } = "";

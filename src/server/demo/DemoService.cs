@@ -30,7 +30,8 @@ sealed class DemoService(ServerDatabase database, TimeProvider clock, IOptions<D
     public async Task<Nothing> StoreAsync(FeedbackPost post)
     {
         Refusal.Unless(
-            IsShort(post.UniqueIdentifier) && post.FeedbackMessage.Length <= DemoApi.MaxFeedbackLength, "The feedback is too long.");
+            IsShort(post.UniqueIdentifier) && post.FeedbackMessage.Length <= DemoApi.MaxFeedbackLength,
+            "The feedback is too long.");
 
         var feedback = new Feedback(Id: 0, Now, post.UniqueIdentifier, post.TotalPlayerTime, post.FeedbackMessage);
         database.Feedback.Add(feedback);

@@ -18,7 +18,8 @@ static class DemoSetup
     {
         app.MapGet(DemoApi.VersionPath, WriteVersionAsync).Limit(RequestLimits.Ordinary);
         app.MapJson(User, (DemoService demo, DemoService.UserPost post) => demo.StoreAsync(post)).Limit(RequestLimits.Costly);
-        app.MapJson(Feedback, (DemoService demo, DemoService.FeedbackPost post) => demo.StoreAsync(post)).Limit(RequestLimits.Costly);
+        app.MapJson(Feedback, (DemoService demo, DemoService.FeedbackPost post) => demo.StoreAsync(post))
+            .Limit(RequestLimits.Costly);
     }
 
     static Task WriteVersionAsync(HttpContext context)

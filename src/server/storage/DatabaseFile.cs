@@ -37,7 +37,8 @@ sealed class DatabaseFile : BackgroundService
         SqliteConnection.ClearPool(connection);
     }
 
-    protected override Task ExecuteAsync(CancellationToken stoppingToken) => _options.OpenDatabaseAtStart ? Ready : Task.CompletedTask;
+    protected override Task ExecuteAsync(CancellationToken stoppingToken) =>
+        _options.OpenDatabaseAtStart ? Ready : Task.CompletedTask;
 
     async Task MigrateAsync()
     {

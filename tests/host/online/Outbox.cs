@@ -22,7 +22,8 @@ public static class Outbox
         /// <summary>Waits for the next mail, which must be to this address, removes it and returns its link.</summary>
         public Uri TakeMailedLink(string address)
         {
-            if (!SpinWait.SpinUntil(() => server.Mails.Length > 0, TestServer.Patience)) throw new TimeoutException("No mail came.");
+            if (!SpinWait.SpinUntil(() => server.Mails.Length > 0, TestServer.Patience))
+                throw new TimeoutException("No mail came.");
 
             var file = server.Mails[0];
             using var mail = MimeMessage.Load(file);

@@ -77,7 +77,8 @@ public sealed class DemoTests
     {
         using var server = new TestServer(builder => builder.Configuration["Demo:MaxRows"] = "2");
         using var caller = new HttpCaller(server.Address);
-        Task<HttpStatusCode> Post(string text) => caller.StatusOf(DemoApi.FeedbackPath, Backend.ToJson(new ApiFeedbackModel("d", 1, text)));
+        Task<HttpStatusCode> Post(string text) =>
+            caller.StatusOf(DemoApi.FeedbackPath, Backend.ToJson(new ApiFeedbackModel("d", 1, text)));
 
         // The longest message, in the characters that take most room in JSON.
         var longest = new string('é', DemoApi.MaxFeedbackLength);
@@ -85,8 +86,8 @@ public sealed class DemoTests
         Assert.Equal(HttpStatusCode.BadRequest, await Post(longest + "!"));
 
         using var scope = server.Services.CreateScope();
-        var kept = scope.ServiceProvider.GetRequiredService<ServerDatabase>().Feedback.OrderBy(row => row.Id).Select(row => row.Message);
-        Assert.Equal(["two", longest], kept.ToList());
+        var kept = scope.ServiceProvider.GetRequiredService<ServerDatabase>().Feedback.OrderBy(row => row.Id);
+        Assert.Equal(["two", longest], kept.Select(row => row.Message).ToList());
     }
 
     static TestGame Begin(TestGame game) => game.Fill("Email", "ada@example.org").Click("Continue");

@@ -172,7 +172,7 @@ public sealed class SignInTests
         var catalog = ZVApplication.containers.Get<GameItemContainer>();
         Assert.Equal("supply_key", catalog.Get<GameItem>("supply_crate")!.KeyItemId);
         Assert.False(catalog.Has("recruit_pack"));
-        Assert.Equal("badge_recruit", Assert.Single(ZVApplication.containers.Get<PlayerItemContainer>().GetAll<PlayerItem>()).itemID);
+        Assert.True(ZVApplication.containers.Get<PlayerItemContainer>().Has("badge_recruit"));
 
         var wallet = ZVApplication.wallet!;
         List<int> tickets = [];

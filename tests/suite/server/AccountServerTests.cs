@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.Net;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
@@ -71,7 +72,8 @@ public sealed class AccountServerTests : IDisposable
         Assert.Equal(NotSignedIn, await _caller.ErrorOf(GetInventory, new(), ada));
         Assert.Equal(InvalidCredentials, await _caller.TryLogin(Ada, Password));
         Assert.True(await _caller.IsConfirmed(await _caller.Ask(LoginWithEmail, new(Title, Ada, "battery staple"))));
-        Assert.All([Password, "battery staple", ada.Token, link.Query[^20..]], secret => Assert.DoesNotContain(secret, _log.Text));
+        Assert.All([Password, "battery staple", ada.Token, link.Query[^20..]],
+            secret => Assert.DoesNotContain(secret, _log.Text));
     }
 
     [Fact]
@@ -157,7 +159,8 @@ public sealed class AccountServerTests : IDisposable
         Assert.Null(await caller.TryLogin(Ada, Password));
 
         using var scope = restarted.Services.CreateScope();
-        var hash = Convert.FromBase64String(scope.ServiceProvider.GetRequiredService<ServerDatabase>().Users.Single().PasswordHash!);
+        var account = scope.ServiceProvider.GetRequiredService<ServerDatabase>().Users.Single();
+        var hash = Convert.FromBase64String(account.PasswordHash!);
         const int Sha512 = 2;
         Assert.Equal(Sha512, BinaryPrimitives.ReadInt32BigEndian(hash.AsSpan(1)));
         Assert.InRange(BinaryPrimitives.ReadInt32BigEndian(hash.AsSpan(5)), 210_000, int.MaxValue);
@@ -192,7 +195,7 @@ public sealed class AccountServerTests : IDisposable
 
     sealed class Transcript : ILoggerProvider, ILogger
     {
-        readonly System.Collections.Concurrent.ConcurrentQueue<string> _lines = [];
+        readonly ConcurrentQueue<string> _lines = [];
 
         public string Text => string.Join('\n', _lines);
 
@@ -202,7 +205,8 @@ public sealed class AccountServerTests : IDisposable
 
         public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format) =>
+        public void Log<TState>(
+            LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format) =>
             _lines.Enqueue($"{format(state, error)} {error}");
 
         public void Dispose() { }

@@ -21,7 +21,8 @@ sealed class HttpCaller(Uri server) : IDisposable
     public async Task<bool> IsConfirmed(LoginResult login) =>
         (await Ask(BackendRoutes.GetReadOnlyData, new(["email"]), login)).Data!["email"] == "true";
 
-    public async Task<TAnswer> Ask<TRequest, TAnswer>(BackendRoute<TRequest, TAnswer> route, TRequest request, LoginResult? login = null)
+    public async Task<TAnswer> Ask<TRequest, TAnswer>(
+        BackendRoute<TRequest, TAnswer> route, TRequest request, LoginResult? login = null)
     {
         using var response = await Post(route.Path, Backend.ToJson(request), login);
         return (await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<TAnswer>())!;

@@ -13,7 +13,8 @@ static class AccountPanels
         (register.registerEmail, register.registerDisplayName) = (inputs._emailInput, inputs._displayNameInput);
 
         var account = new UIAccount { accountTweener = new UI_ScreenTweener { _direction = UI_ScreenTweener.Direction.up } };
-        var screen = Screen("AccountPanel", loginForm.With(login), registerForm.With(register), out account.buttonClose, out var status);
+        var screen = Screen(
+            "AccountPanel", loginForm.With(login), registerForm.With(register), out account.buttonClose, out var status);
         account.screenConfigs =
         [
             new() { status = LoginStatus.NotLogged, objects = [status._notLogged] },
@@ -32,7 +33,8 @@ static class AccountPanels
     }
 
     /// <summary>The two forms side by side, which are one of the four states of a login.</summary>
-    public static SceneObject Screen(string name, SceneObject login, SceneObject register, out Button back, out UIAccountStatus status)
+    public static SceneObject Screen(
+        string name, SceneObject login, SceneObject register, out Button back, out UIAccountStatus status)
     {
         status = new UIAccountStatus
         {
@@ -66,7 +68,8 @@ static class AccountPanels
             Ui.Field("DisplayName", "older_display_name", "profile").Grab(out inputs._displayNameInput),
             Ui.Field("Password", "auth_new_password", "lock", password: true).Grab(out inputs._passwordInput),
             StatusLabel(out status),
-            Ui.PrimaryButton("Submit", "auth_sign_up", color: Theme.Amber).Sized(0, Theme.ControlHeight).Grab(out submit)).With(inputs);
+            Ui.PrimaryButton("Submit", "auth_sign_up", color: Theme.Amber).Sized(0, Theme.ControlHeight).Grab(out submit))
+            .With(inputs);
     }
 
     static SceneObject Form(string name, string titleKey, params ReadOnlySpan<SceneObject> rows) =>

@@ -62,7 +62,13 @@ static class AuthenticationScene
 
         return Ui.Block(layout, Color.Clear).WithChildren(active, inactive).With(new UITab())
             .Clickable(new StateTint(caption, Ui.PlateColors(Theme.Muted))).Sounding(AUDIO_CONSTANTS.SFX_UI_Button_Tab)
-            .OnClick(view, screen => screen.SwitchActiveLayout(layout));
+            .OnClick(view, screen => Open(screen, layout));
+    }
+
+    static void Open(AuthenticationView view, string layout)
+    {
+        view.SwitchActiveLayout(layout);
+        view.layouts.Object.GetInChildren<InputField>()?.Focus();
     }
 
     static SceneObject SignInForm(AuthenticationView view)
@@ -80,7 +86,7 @@ static class AuthenticationScene
             Ui.Spacer(),
             Ui.Text("auth_new_here", Theme.Caption),
             Ui.PrimaryButton("NewAccount", "auth_sign_up", "plus", Theme.Amber).Sized(0, Theme.ControlHeight)
-                .OnClick(view, screen => screen.SwitchActiveLayout(SignUp)));
+                .OnClick(view, screen => Open(screen, SignUp)));
     }
 
     static SceneObject SignUpForm()

@@ -8,7 +8,8 @@ static class DemoScene
     public static IEnumerable<SceneObject> Build()
     {
         var (view, feedback) = (new DemoAPILoaderView(), new DemoSendFeedback());
-        var panels = Ui.Column("Panels", 28, UpdateNotice(view), MailForm(view), FrontPage(view, feedback), FeedbackForm(feedback))
+        var panels = Ui.Column("Panels", 28,
+                UpdateNotice(view), MailForm(view), FrontPage(view, feedback), FeedbackForm(feedback))
             .Aligned(Anchor.Center).Sized(700, 1000).Pinned(Anchor.Right, 70);
 
         return

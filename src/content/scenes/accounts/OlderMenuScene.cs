@@ -41,7 +41,8 @@ static class OlderMenuScene
 
         return Ui.Node("Main",
             Ui.Picture("Logo", Art.Get("ui/logo")).Sized(1180, 260).Pinned(Anchor.Center, 0, 320),
-            Element(Ui.PrimaryButton("Play", "older_play", "play"), out main._playButton).Sized(700, 120).Pinned(Anchor.Center, 420, -50),
+            Element(Ui.PrimaryButton("Play", "older_play", "play"), out main._playButton)
+                .Sized(700, 120).Pinned(Anchor.Center, 420, -50),
             entries.With(main._tweenerGroup).Sized(700, Theme.ControlHeight).Pinned(Anchor.Center, 420, -172),
             Element(Ui.Button("OpenAccount", "older_account", "user"), out main._createAccount)
                 .Pinned(Anchor.BottomRight, Theme.Margin, Theme.Margin)).With(main);

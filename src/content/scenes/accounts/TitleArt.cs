@@ -11,9 +11,9 @@ static class TitleArt
     const float Impact = 0.6f;
     const float Calm = 0.78f;
 
-    static readonly Vector2[] Path = [new(-440, 8), new(-270, 170), new(-20, 130), new(-52, -178)];
+    static readonly Vector2[] Path = [new(-462, 80), new(-320, 215), new(-20, 140), new(-52, -178)];
 
-    /// <summary>A frame of the reference size in the middle of the screen, so that the composition holds on any monitor.</summary>
+    /// <summary>A frame of the reference size in the middle of the screen, so the composition holds on any monitor.</summary>
     public static SceneObject Frame(params ReadOnlySpan<SceneObject> children) =>
         Ui.Node("Frame", children).Sized(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
 
@@ -37,7 +37,8 @@ static class TitleArt
     }
 
     public static SceneObject Planet(string kind, uint atmosphere, Vector2 at, float diameter) => Place(Ui.Node(kind,
-        Ui.Picture("Atmosphere", Art.Get("planets/atmosphere")).Sized(diameter * AtmosphereScale).Colored(Color.FromRgb(atmosphere)),
+        Ui.Picture("Atmosphere", Art.Get("planets/atmosphere")).Sized(diameter * AtmosphereScale)
+            .Colored(Color.FromRgb(atmosphere)),
         Ui.Picture("Surface", Art.Get($"planets/{kind}"))).Sized(diameter), at);
 
     static SceneObject Place(SceneObject element, Vector2 at, float angle = 0)

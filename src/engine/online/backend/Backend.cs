@@ -3,7 +3,7 @@ using Zorvane.Protocol;
 
 namespace Zorvane.Engine;
 
-/// <summary>The client of the account backend. Each request ends, in a later frame, in exactly one of its two callbacks.</summary>
+/// <summary>The client of the account backend. Each request ends, in a later frame, in one of its two callbacks.</summary>
 public static class Backend
 {
     static readonly PerApplication<LoginResult?> Session = new();
@@ -15,7 +15,7 @@ public static class Backend
 
     public static string TitleId => Application.Current.Options.Setting("Backend:TitleId") ?? BackendRoutes.DefaultTitleId;
 
-    /// <summary>Sends a request as the signed-in account. An answer that is a <see cref="LoginResult"/> signs that one in.</summary>
+    /// <summary>Sends a request as the signed-in account. A <see cref="LoginResult"/> signs its account in.</summary>
     public static void Send<TRequest, TAnswer>(
         BackendRoute<TRequest, TAnswer> route, TRequest request, Action<TAnswer> onAnswer, Action<BackendError> onError)
         where TAnswer : class
@@ -32,7 +32,8 @@ public static class Backend
                 return;
             }
 
-            var error = Parse<BackendError>(call.Text) ?? new(BackendErrorCode.NoAnswer, call.Error ?? "The answer is unreadable.");
+            var error = Parse<BackendError>(call.Text)
+                ?? new(BackendErrorCode.NoAnswer, call.Error ?? "The answer is unreadable.");
             if (error.Code == BackendErrorCode.NotSignedIn && Session.Value == session) Session.Value = null;
             onError(error);
         }

@@ -4,7 +4,7 @@ using Zorvane.Protocol;
 
 namespace Zorvane.Game;
 
-/// <summary>Authenticates with an address or user name and a password against the game's backend, one request at a time.</summary>
+/// <summary>Authenticates with an address or user name and a password against the backend, one request at a time.</summary>
 public sealed class BackendAuthImpl : IAuthentication, IAuthenticationHandOperated
 {
     const string Name = nameof(BackendAuthImpl);
@@ -31,17 +31,21 @@ public sealed class BackendAuthImpl : IAuthentication, IAuthenticationHandOperat
     }
 
     // Recognises the same credentials later without keeping the password.
-    string Credentials => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{_username.Length}:{_username}{_password}")));
+    string Credentials =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{_username.Length}:{_username}{_password}")));
 
     bool RepeatsCurrentSignIn =>
-        !_forceAccountCreation && _result is not null && _result.AccountId == Backend.AccountId && _resultCredentials == Credentials;
+        !_forceAccountCreation && isLoggedIn && _result?.AccountId == Backend.AccountId && _resultCredentials == Credentials;
 
     public void SetLoginData(string username, string password) => (_username, _password) = (username, password);
 
     public IEnumerator<Wait> Login(Action<bool> callback)
     {
         if (_callback is not null)
-            throw new InvalidOperationException($"{LoginName} Login was already called and callback is set to {callback.Method.Name}.");
+        {
+            throw new InvalidOperationException(
+                $"{LoginName} Login was already called and callback is set to {callback.Method.Name}.");
+        }
 
         _callback = callback;
         if (RepeatsCurrentSignIn)
@@ -92,8 +96,8 @@ public sealed class BackendAuthImpl : IAuthentication, IAuthenticationHandOperat
     static bool SaysVerified(UserDataResult answer)
     {
         var problem = answer.Data is null ? "result.Data is null."
-            : !answer.Data.TryGetValue(BackendRoutes.EmailConfirmedKey, out var value) ? "result.Data doesn't contain 'email' key."
-            : value != "true" ? "result.Data['email'] is false."
+            : !answer.Data.TryGetValue(BackendRoutes.EmailConfirmedKey, out var flag) ? "result.Data doesn't contain 'email' key."
+            : flag != "true" ? "result.Data['email'] is false."
             : null;
         if (problem is not null) Log.Warning($"{CheckName} {problem}");
         return problem is null;

@@ -21,7 +21,8 @@ public sealed class UI_AccountRegister : Component
         if (!IsRegisterValid()) return;
 
         (registering, passwordHash, userName) = (true, AccountValidation.CreateMD5(registerPassword.Text), registerUserName.Text);
-        foreach (var input in (InputField[])[registerUserName, registerPassword, registerEmail, registerDisplayName]) input.Text = "";
+        foreach (var input in (InputField[])[registerUserName, registerPassword, registerEmail, registerDisplayName])
+            input.Text = "";
     }
 
     /// <summary>Adds the first problem, if there is one, to the status label.</summary>

@@ -4,7 +4,12 @@ namespace Zorvane.Game;
 
 /// <summary>The web API's answer about the current build, with two texts and two links for the demo to show.</summary>
 public sealed record ResponseGameVersion(
-    string buildVersion, string? message = null, string? url = null, string? id = null, string? message2 = null, string? url2 = null);
+    string buildVersion,
+    string? message = null,
+    string? url = null,
+    string? id = null,
+    string? message2 = null,
+    string? url2 = null);
 
 /// <summary>A feedback post; the time is in whole seconds.</summary>
 public sealed record ApiFeedbackModel(string uniqueIdentifier, uint totalPlayerTime, string feedbackMessage);

@@ -38,7 +38,8 @@ sealed class AccountMail(Mailer mailer, AccountTokens tokens, IServer server, IO
     // Never built from a request's Host header, with which a stranger could send a player's token to another site.
     string Link(string path, string token)
     {
-        var address = options.Value.PublicAddress?.AbsoluteUri ?? server.Features.Get<IServerAddressesFeature>()!.Addresses.First();
+        var address = options.Value.PublicAddress?.AbsoluteUri
+            ?? server.Features.Get<IServerAddressesFeature>()!.Addresses.First();
         return $"{address.TrimEnd('/')}/{path}?token={token}";
     }
 }

@@ -3,7 +3,7 @@ using Microsoft.EntityFrameworkCore;
 
 namespace Zorvane.Server;
 
-/// <summary>The pages behind the mailed links. Only their forms change anything: mail scanners open every link they see.</summary>
+/// <summary>The pages behind the mailed links. Only their forms change anything: mail scanners open every link.</summary>
 sealed class AccountPages(ServerDatabase database, AccountTokens tokens, IPasswordHasher<Account> hasher)
 {
     public const string ConfirmPath = "accounts/confirm";
@@ -37,9 +37,12 @@ sealed class AccountPages(ServerDatabase database, AccountTokens tokens, IPasswo
 
         var password = visit.Form["password"].ToString();
         if (!AccountRules.IsPassword(password)) return form with { Status = StatusCodes.Status400BadRequest };
-        if (password != visit.Form["repeat"]) return form with { Text = texts.Mismatch, Status = StatusCodes.Status400BadRequest };
+        if (password != visit.Form["repeat"])
+            return form with { Text = texts.Mismatch, Status = StatusCodes.Status400BadRequest };
 
-        return await TryResetAsync(visit.Token, password) ? new Page(texts.ResetDoneTitle, texts.ReturnToGame) : Page.DeadLink(texts);
+        return await TryResetAsync(visit.Token, password)
+            ? new Page(texts.ResetDoneTitle, texts.ReturnToGame)
+            : Page.DeadLink(texts);
     }
 
     // Whoever opened the link reads the account's mail: that confirms the address, and ends the sign-ins of anybody else.
