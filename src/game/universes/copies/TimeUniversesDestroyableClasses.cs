@@ -11,6 +11,7 @@ public static class TimeUniversesDestroyableClasses
         typeof(SplitForce),
         typeof(DestructibleSprite),
         typeof(TransformSync),
+        typeof(BehaviourTree),
         typeof(BodySync),
         typeof(NetworkView),
     ];

@@ -1,0 +1,36 @@
+namespace Zorvane.Game;
+
+/// <summary>Shows a short notice for each thing that the player collects.</summary>
+public sealed class UI_ItemCollectedManager : Component
+{
+    const float NoticeSeconds = 3;
+
+    static readonly PerApplication<UI_ItemCollectedManager?> Latest = new();
+
+    [Authored] internal UI_ItemCollected _template = null!;
+
+    public static UI_ItemCollectedManager? Instance => Latest.Value;
+
+    public static void ShowCollectedItem(Sprite? icon, string text)
+    {
+        if (Instance is not { } manager) return;
+
+        var notice = manager._template.Instantiate(manager.Object);
+        notice.Icon.Sprite = icon;
+        notice.Description.Text = text;
+        notice.Object.Destroy(NoticeSeconds);
+    }
+
+    protected override void OnCreated() => Latest.Value = this;
+}
+
+/// <summary>The notice of one collected thing.</summary>
+public sealed class UI_ItemCollected : Component
+{
+    [Authored] internal Image _icon = null!;
+    [Authored] internal Label _txtItem = null!;
+
+    public Image Icon => _icon;
+
+    public Label Description => _txtItem;
+}

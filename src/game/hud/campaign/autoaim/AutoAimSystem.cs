@@ -1,0 +1,123 @@
+using AI;
+
+namespace Zorvane.Game;
+
+/// <summary>
+/// Finds the player a shot at a chosen turret, a few times a level, by lending itself as a brain to the turrets' own tasks.
+/// Its object is tagged as a player, which gives it the player's probes.
+/// </summary>
+public sealed class AutoAimSystem : ProbingBrain, IDestroyOnClone, IDestroyOnSimulation
+{
+    const float ResultSeconds = 4;
+    const float CanceledSeconds = 2;
+
+    static readonly PerApplication<AutoAimSystem?> Latest = new();
+
+    [Authored] internal BehaviourTree _autoAimBehaviour = null!;
+    [Authored] internal float _cooldown = 120;
+
+    /// <summary>Per second, while it searches.</summary>
+    [Authored] internal float _heatGeneration = 8;
+    [Authored] internal int _maxUses = 3;
+
+    SceneObject? _virtualCam;
+    TurretAI? _target;
+    float _cooldownProgress;
+    int _currentUse;
+
+    public AutoAimSystem() => ChosenHitInfo = new TurretAI.HitInfo();
+
+    public event Action? OnUpdate;
+
+    /// <summary>Raised with the launch that a search has found, once the controls are back.</summary>
+    public event Action<TurretAI.LaunchInfo>? OnShotFound;
+
+    /// <summary>The stages of one use.</summary>
+    public enum StateEnum { Disabled, SelectingTarget, Calculating, InCooldown }
+
+    public static AutoAimSystem? Instance => Latest.Value;
+
+    public StateEnum State { get; private set; }
+
+    public bool CanUse => _currentUse > 0;
+
+    public override Transform Target => _target?.Transform ?? throw new InvalidOperationException("No target has been selected.");
+
+    public void StartSelectingTargetState() => Enter(StateEnum.SelectingTarget, AutoAimUIState.selecting);
+
+    public void StartCalculatingState(TurretAI turret)
+    {
+        _target = turret;
+        Enter(StateEnum.Calculating, AutoAimUIState.calculating);
+    }
+
+    public void StartInCooldownState()
+    {
+        _cooldownProgress = _cooldown;
+        Enter(StateEnum.InCooldown, AutoAimUIState.cooldown);
+        AutoAimView.UpdateCoolDown(_cooldownProgress);
+    }
+
+    public void OnAimSuccess()
+    {
+        AutoAimView.SetAutoAimBarValue(--_currentUse);
+        Finish(AutoAimUIState.success, ResultSeconds);
+        OnShotFound?.Invoke(FireInfo);
+    }
+
+    public void OnAimFailed()
+    {
+        Log.Info("OnAimFailed");
+        Finish(AutoAimUIState.failed, ResultSeconds);
+    }
+
+    public void CancelCalculations()
+    {
+        Log.Info("OnAimCanceled");
+        Finish(AutoAimUIState.canceled, CanceledSeconds);
+    }
+
+    protected override void OnCreated() => Latest.Value = this;
+
+    protected override void OnFirstFrame() => (_virtualCam, _currentUse) = (MultiplayerMatchRuntimeResources.AutoAimCamera, _maxUses);
+
+    protected override void EachFrame()
+    {
+        if (State == StateEnum.Calculating) UI_HeatBar.Instance?.Use(_heatGeneration * Time.FrameSeconds);
+        else if (State == StateEnum.InCooldown) CoolDown();
+
+        OnUpdate?.Invoke();
+    }
+
+    void Enter(StateEnum state, AutoAimUIState panel)
+    {
+        State = state;
+        AutoAimView.SetUIState(panel);
+        AutoAimView.TargetsSetActive(state == StateEnum.SelectingTarget);
+        _virtualCam?.SetActive(state == StateEnum.SelectingTarget);
+        _autoAimBehaviour.Enabled = state == StateEnum.Calculating;
+    }
+
+    void Finish(AutoAimUIState result, float shownSeconds)
+    {
+        StartInCooldownState();
+        foreach (var probe in FireInspectionProjectiles) probe.OrNull()?.End();
+
+        AutoAimView.SetUIState(result);
+        StartRoutine(HideResult(result, shownSeconds));
+    }
+
+    IEnumerator<Wait> HideResult(AutoAimUIState result, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        AutoAimView.HideContainer(result);
+        FireInspectionProjectiles.RemoveAll(probe => probe.IsDoomed);
+    }
+
+    void CoolDown()
+    {
+        _cooldownProgress = Maths.Clamp(_cooldownProgress - Time.UnscaledFrameSeconds, 0, _cooldown);
+        AutoAimView.UpdateCoolDown(_cooldownProgress);
+        if (_cooldownProgress == 0) Enter(StateEnum.Disabled, AutoAimUIState.disabled);
+    }
+}
