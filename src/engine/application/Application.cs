@@ -8,12 +8,20 @@ public sealed class Application : IDisposable
 {
     static readonly ThreadLocal<Application?> CurrentOnThread = new();
 
+    Action? _quitting;
     bool _disposed;
 
     public Application(ApplicationOptions options)
     {
         Options = options;
         Mixer = new Mixer(options.Content.Sounds);
+    }
+
+    /// <summary>Raised as the application ends, while its scenes and its connection still stand.</summary>
+    public static event Action Quitting
+    {
+        add => Current._quitting += value;
+        remove => Current._quitting -= value;
     }
 
     public static Application Current =>
@@ -121,6 +129,7 @@ public sealed class Application : IDisposable
         _disposed = true;
 
         MakeCurrent();
+        Log.Guard(_quitting);
         Scenes.CloseAll();
         StoredSettings.Save();
         Relay.Dispose();

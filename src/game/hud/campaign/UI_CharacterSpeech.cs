@@ -9,9 +9,9 @@ public sealed class UI_CharacterSpeech : Component
     [Authored] internal Image _characterImage = null!;
     [Authored] internal Button _btnAction = null!;
 
-    AuthoredEvent? _onButtonClick;
+    Action? _onButtonClick;
 
-    public void ShowSpeechBubble(CharacterData character, string speech, AuthoredEvent? onButtonClick)
+    public void ShowSpeechBubble(CharacterData character, string speech, Action? onButtonClick)
     {
         _characterImage.Sprite = character.Picture;
         _characterName.Text = character.Name;

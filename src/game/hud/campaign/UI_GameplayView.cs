@@ -54,7 +54,7 @@ public sealed partial class UI_GameplayView : Component
     public static void HideAll() => Instance?.HideCanvas();
 
     /// <param name="speech">The text as it is shown.</param>
-    public static void ShowSpeechBubble(CharacterData character, string speech, AuthoredEvent? onButtonClick)
+    public static void ShowSpeechBubble(CharacterData character, string speech, Action? onButtonClick)
     {
         if (Instance is not { } view) return;
 

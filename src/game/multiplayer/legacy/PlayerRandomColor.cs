@@ -1,0 +1,39 @@
+namespace Zorvane.Game;
+
+/// <summary>The palette of the room-list lobby, and which of its colours are taken in the present room.</summary>
+public static class PlayerRandomColor
+{
+    static readonly Color[] _colors =
+    [
+        Color.Black, Color.FromRgb(0xADA5A0), Color.FromRgb(0x583852), Color.Red, Color.FromRgb(0xF47810), Color.FromRgb(0xDBBF9E),
+        new(0.5f, 0.5f, 0.5f), Color.Blue, new(1, 0, 1), Color.FromRgb(0xA8CB50), Color.FromRgb(0x6F54C7), Color.FromRgb(0x489B10),
+        Color.Yellow, new(0, 1, 1), Color.White, Color.FromRgb(0xA7CE7B), Color.FromRgb(0x6A473F),
+    ];
+
+    static readonly PerApplication<HashSet<int>> Taken = new(() => []);
+    static readonly PerApplication<int> _localColor = new();
+
+    public static int LocalColor => _localColor.Value;
+
+    public static void SetLocalColor(int index) => _localColor.Value = index;
+
+    public static void StartColors() => Taken.Value.Clear();
+
+    public static void AddPlayerColor(int colorIndex) => Taken.Value.Add(colorIndex);
+
+    /// <summary>Takes a free colour and returns its index; once all are taken, any colour.</summary>
+    public static int GetRandomPlayerColor()
+    {
+        var free = Enumerable.Range(0, _colors.Length).Except(Taken.Value).ToList();
+        var index = free.Count > 0 ? free.Random() : Rng.Range(0, _colors.Length);
+        AddPlayerColor(index);
+        return index;
+    }
+
+    /// <summary>An index that is not taken hands out, and uses up, a random colour.</summary>
+    public static Color GetPlayerColor(int colorIndex) =>
+        GetColorByIndex(Taken.Value.Contains(colorIndex) ? colorIndex : GetRandomPlayerColor());
+
+    /// <summary>Indices come from other players, so one outside the palette gives white.</summary>
+    public static Color GetColorByIndex(int index) => index >= 0 && index < _colors.Length ? _colors[index] : Color.White;
+}
