@@ -25,15 +25,15 @@ static class PlanetHitCost
         var random = new Random(seed);
         using var range = new FiringRange();
         var planet = FiringRange.Controller.Planets.MaxBy(planet => planet.Radius)!;
-        PhysicsWorld[] extraWorlds =
-            [Universes.SimulationUniverses[0].Physics, Universes.GetTimeUniverseByCharacteristics(UniverseTime.SpeedUp(4)).Physics];
+        var ofShips = Universes.GetTimeUniverseByCharacteristics(UniverseTime.SpeedUp(4));
+        PhysicsWorld[] extraWorlds = [Universes.SimulationUniverses[0].Physics, ofShips.Physics];
         Settle();
 
         var times = new double[Hits];
         for (var i = 0; i < Hits; i++)
         {
-            var outwards = Maths.Direction(360 * random.NextSingle());
-            var surface = PhysicsWorld.Main.Linecast(planet.Center + outwards * (planet.Radius + 1), planet.Center, Layers.Planet)!.Value;
+            var above = planet.Center + Maths.Direction(360 * random.NextSingle()) * (planet.Radius + 1);
+            var surface = PhysicsWorld.Main.Linecast(above, planet.Center, Layers.Planet)!.Value;
 
             var start = Stopwatch.GetTimestamp();
             FiringRange.Controller.PlanetStamper.Stamp(surface.Point, HoleDiameter);

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Zorvane.Bench;
 
-/// <summary>Times a shot's prediction that circles one of twelve planets, against the same flight in the bare physics library.</summary>
+/// <summary>
+/// Times a shot's prediction that circles one of twelve planets, against the same flight in the bare physics library.
+/// </summary>
 static class PredictionCost
 {
     const int Batches = 400;
@@ -55,8 +57,9 @@ static class PredictionCost
     [
         Multiverse.Handler(out _),
         Planets.View(),
-        .. Enum.GetValues<PlanetName>().Select((kind, i) =>
-            i == 0 ? Planets.Create(kind, Vector2.Zero, HomeRadius) : Planets.Create(kind, Maths.Direction(i * 360f / 11) * 30, 3)),
+        .. Enum.GetValues<PlanetName>().Select((kind, i) => i == 0
+            ? Planets.Create(kind, Vector2.Zero, HomeRadius)
+            : Planets.Create(kind, Maths.Direction(i * 360f / 11) * 30, 3)),
     ];
 
     static double Time(Action realStep, out long allocated)

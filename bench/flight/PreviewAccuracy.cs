@@ -15,7 +15,7 @@ static class PreviewAccuracy
         {
             using var range = new FiringRange();
             var planets = FiringRange.Controller.Planets;
-            while (landings.Count < Shots && planets.All(planet => planet.Require<DestructibleSprite>().AlphaRatio > ShortOfDestruction))
+            while (landings.Count < Shots && planets.All(CanTakeAHit))
             {
                 if (Shoot(range, planets[random.Next(planets.Count)], random) is { } landing) landings.Add(landing);
             }
@@ -25,10 +25,13 @@ static class PreviewAccuracy
         report.AtMost("impact to preview, largest distance", landings.Max(landing => landing.Miss), 0.01, "units");
     }
 
+    static bool CanTakeAHit(PlanetComponent planet) => planet.Require<DestructibleSprite>().AlphaRatio > ShortOfDestruction;
+
     static (float Miss, bool InCrater)? Shoot(FiringRange range, PlanetComponent from, Random random)
     {
         var up = Maths.Direction(360 * random.NextSingle());
-        var force = up.Rotated(220 * random.NextSingle() - 110) * (10 + 90 * random.NextSingle()) * FiringRange.Template.ProjectileData.Force;
+        var aim = up.Rotated(220 * random.NextSingle() - 110);
+        var force = aim * (10 + 90 * random.NextSingle()) * FiringRange.Template.ProjectileData.Force;
         var shot = range.Load(from.Center + up * (from.Radius + 1));
 
         Vector2? predicted = null, impact = null;

@@ -16,13 +16,15 @@ static class Multiverse
         mirror ??= new CrossUniverseCloneComponent();
         var parts = template.Tree(includeInactive: true).Skip(1).ToList();
         mirror.objectsToSync = [.. parts.Where(part => part.Get<Collider>() is not null).Select(part => part.Transform)];
-        mirror.gameObjectsToRemove = parts.FindAll(part => !HasCollider(part) && (part.Parent == template || HasCollider(part.Parent!)));
+        mirror.gameObjectsToRemove = parts.FindAll(part => !HasCollider(part));
         mirror.componentsToRemove = ComponentsOf(template, except: component =>
             component is Collider or GravityInteractorComponent or BaseTimeInteractor);
         return template.With(mirror);
     }
 
-    /// <summary>The components of an object and of its parts that have colliders, but for the transforms and those named.</summary>
+    /// <summary>
+    /// The components of an object and of its parts that have colliders, but for the transforms and those named.
+    /// </summary>
     public static List<Component> ComponentsOf(SceneObject template, Predicate<Component> except) =>
     [
         .. template.Tree(includeInactive: true)

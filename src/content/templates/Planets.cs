@@ -35,7 +35,9 @@ static class Planets
 
     public static float MassOf(float radius) => SurfaceGravity * radius * MathF.Sqrt(radius);
 
-    /// <summary>The planet view with the stamper of the ships' projectiles; every scene with planets or shots needs one.</summary>
+    /// <summary>
+    /// The planet view with the stamper of the ships' projectiles; every scene with planets or shots needs one.
+    /// </summary>
     public static SceneObject View(PlanetView? view = null)
     {
         view ??= new PlanetView();
@@ -61,7 +63,8 @@ static class Planets
 
         var (picture, glow) = (Looks[kind].Picture, Color.FromRgb(Looks[kind].Atmosphere));
         var layer = destructible ? Layers.Planet : Layers.IndestruciblePlanet;
-        var ground = new DestructibleSprite { Intact = Outline.Circle(radius, (int)MathF.Ceiling(MathF.Tau * radius / EdgeLength)) };
+        var corners = (int)MathF.Ceiling(MathF.Tau * radius / EdgeLength);
+        var ground = new DestructibleSprite { Intact = Outline.Circle(radius, corners) };
         var background = Background(picture, glow, radius, layer, destructible);
         var root = new SceneObject(kind.ToString())
         {

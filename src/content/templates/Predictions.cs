@@ -31,7 +31,9 @@ static class Predictions
         return WithPrediction(shot, ShotColor, marker, isProjectile: true);
     }
 
-    /// <summary>The marker points at the ground, which lies one collider radius below where the ship's centre comes down.</summary>
+    /// <summary>
+    /// The marker points at the ground, which lies one collider radius below where the ship's centre comes down.
+    /// </summary>
     public static SceneObject WithHopPrediction(this SceneObject ship)
     {
         var pin = new SpriteRenderer { Sprite = Art.Get("effects/landing_marker"), Width = 2.6f, Color = HopColor };
@@ -44,8 +46,18 @@ static class Predictions
         var projection = new TrajectoryProjectionComponent { _simulationLifeSpan = LifeSpan };
         launched.WithChildren(marker).With(
             projection,
-            new ParticleTrajectoryVisualization { particleColor = color, particleObject = Path, particleObjectMinimap = MinimapPath },
-            new TrajectoryResultVisualization { _trajectoryProjection = projection, _target = marker, isProjectile = isProjectile });
+            new ParticleTrajectoryVisualization
+            {
+                particleColor = color,
+                particleObject = Path,
+                particleObjectMinimap = MinimapPath,
+            },
+            new TrajectoryResultVisualization
+            {
+                _trajectoryProjection = projection,
+                _target = marker,
+                isProjectile = isProjectile,
+            });
 
         projection._gameObjectsToRemove = [.. launched.Children];
         projection._componentsToRemove = Multiverse.ComponentsOf(launched, except: component =>

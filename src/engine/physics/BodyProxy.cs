@@ -3,7 +3,9 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Zorvane.Engine;
 
-/// <summary>The solver's body for one object: its rigid body with the solid colliders it carries, or its colliders alone.</summary>
+/// <summary>
+/// The solver's body for one object: its rigid body with the solid colliders it carries, or its colliders alone.
+/// </summary>
 sealed class BodyProxy
 {
     readonly Transform _transform;

@@ -1,6 +1,8 @@
 namespace Zorvane.Engine;
 
-/// <summary>A filled shape that bodies run into and queries find. Without a body on or above its object it is an obstacle.</summary>
+/// <summary>
+/// A filled shape that bodies run into and queries find. Without a body on or above its object it is an obstacle.
+/// </summary>
 public abstract class Collider : PhysicsPart
 {
     /// <summary>A friction at which a body that cannot turn stops dead at the lightest touch.</summary>

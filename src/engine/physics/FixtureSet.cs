@@ -95,7 +95,9 @@ sealed class FixtureSet(Body body)
     static void Assign(Fixture fixture, Collider collider) =>
         (fixture.Tag, fixture.Friction, fixture.Restitution) = (collider, collider.Friction, collider.Bounciness);
 
-    /// <summary>A circle, or an edge with its neighbouring corners. The solver filters by layer only when a piece is new.</summary>
+    /// <summary>
+    /// A circle, or an edge with its neighbouring corners. The solver filters by layer only when a piece is new.
+    /// </summary>
     readonly record struct Piece(Vector2 Before, Vector2 From, Vector2 To, Vector2 After, float Radius, Layer Layer)
     {
         public override int GetHashCode() =>

@@ -21,6 +21,8 @@ public interface ITriggerListener
     /// <summary>In every step after the first for which the overlap lasts.</summary>
     void OnTriggerStayed(Collider other) { }
 
-    /// <summary>The two have moved apart. A collider that is disabled, destroyed or moved to another scene just vanishes.</summary>
+    /// <summary>
+    /// The two have moved apart. A collider that is disabled, destroyed or moved to another scene just vanishes.
+    /// </summary>
     void OnTriggerLeft(Collider other) { }
 }

@@ -1,6 +1,8 @@
 namespace Zorvane.Engine;
 
-/// <summary>An unchangeable region of the plane: closed loops, counter-clockwise around islands and clockwise around holes.</summary>
+/// <summary>
+/// An unchangeable region of the plane: closed loops, counter-clockwise around islands and clockwise around holes.
+/// </summary>
 public sealed class Outline
 {
     public Outline(params Vector2[][] loops)

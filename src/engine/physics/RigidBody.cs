@@ -61,7 +61,9 @@ public sealed class RigidBody : PhysicsPart
         if (IsFree) _force += force;
     }
 
-    /// <summary>Drops pending forces and the pressure of resting contacts, so that the body moves exactly as a new copy would.</summary>
+    /// <summary>
+    /// Drops pending forces and the pressure of resting contacts, so that the body moves exactly as a new copy would.
+    /// </summary>
     public void StartAfresh() => (_force, DropsContacts) = (Vector2.Zero, true);
 
     /// <summary>Changes a dynamic body's velocity at once.</summary>

@@ -58,7 +58,9 @@ readonly struct Shape
         return false;
     }
 
-    /// <summary>The fraction of the way at which it meets this shape: 0 from inside, <see cref="Segments.Miss"/> for never.</summary>
+    /// <summary>
+    /// The fraction of the way at which it meets this shape: 0 from inside, <see cref="Segments.Miss"/> for never.
+    /// </summary>
     public float Cast(Vector2 start, Vector2 end, out Vector2 normal)
     {
         normal = (start - end).Normalized();

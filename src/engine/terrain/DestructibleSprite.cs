@@ -10,6 +10,9 @@ public sealed class DestructibleSprite : Component
 
     Outline? _remaining;
 
+    /// <summary>Raised after each hole.</summary>
+    public event Action? Cut;
+
     /// <summary>The shape before any hole, in the object's space.</summary>
     [Authored] public Outline Intact { get; set => field = value.Snapped(); } = Outline.Empty;
 
@@ -45,5 +48,6 @@ public sealed class DestructibleSprite : Component
 
         (_remaining, StampColor) = (Remaining.Without(cut), color);
         if (Get<DestructibleCollider>() is { IsRunning: true } collider) collider.Rebuild();
+        Cut?.Invoke();
     }
 }

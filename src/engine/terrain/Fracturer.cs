@@ -58,7 +58,9 @@ public sealed class Fracturer : Component
     {
         var chunk = new SceneObject($"Chunk {_chunks.Count}") { Tag = Target.Object.Tag, Layer = Target.Object.Layer };
         var ground = chunk.Add(new DestructibleSprite { Intact = piece, Enabled = Solid });
-        if (Solid) chunk.With(new RigidBody { Constraints = BodyConstraints.FreezeAll, Mass = piece.Area }, new DestructibleCollider());
+        if (Solid)
+            chunk.With(new RigidBody { Constraints = BodyConstraints.FreezeAll, Mass = piece.Area }, new DestructibleCollider());
+
         if (Target.Get<TerrainRenderer>()?.CloneComponent() is { } picture)
         {
             (picture.Enabled, picture.BrokenFrom) = (true, Target.Intact);

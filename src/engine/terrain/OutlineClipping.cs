@@ -36,7 +36,9 @@ static class OutlineClipping
     }
 
     static Outline ToOutline(Paths64 paths) =>
-        new([.. paths.Where(path => Math.Abs(Clipper.Area(path)) >= SmallestArea).Select(ToLoop).Where(loop => loop.Length >= 3)]);
+        new([.. paths.Where(IsLargeEnough).Select(ToLoop).Where(loop => loop.Length >= 3)]);
+
+    static bool IsLargeEnough(Path64 path) => Math.Abs(Clipper.Area(path)) >= SmallestArea;
 
     static Vector2[] ToLoop(Path64 path)
     {

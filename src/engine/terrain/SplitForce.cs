@@ -1,6 +1,8 @@
 namespace Zorvane.Engine;
 
-/// <summary>When it wakes, breaks a destructible and flings the chunks outwards, where they shrink away. It is only for show.</summary>
+/// <summary>
+/// When it wakes, breaks a destructible and flings the chunks outwards, where they shrink away. It is only for show.
+/// </summary>
 public sealed class SplitForce : Component
 {
     static readonly Curve Shrinking = new((0, 1), (0.35f, 0.85f), (0.8f, 0.4f), (1, 0));

@@ -61,7 +61,8 @@ sealed class TerrainRaster : IDisposable
     static SKPath PathOf(Outline outline)
     {
         using var path = new SKPathBuilder();
-        foreach (var loop in outline.Loops) path.AddPoly(Array.ConvertAll(loop, point => new SKPoint(point.X, -point.Y)), close: true);
+        foreach (var loop in outline.Loops)
+            path.AddPoly(Array.ConvertAll(loop, point => new SKPoint(point.X, -point.Y)), close: true);
         return path.Detach();
     }
 

@@ -77,7 +77,8 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void Triggers_need_no_body_and_notice_one_that_passes_within_a_step()
     {
-        var zone = Place("Zone", Vector2.Zero, new BoxCollider { Size = new(0.1f, 4), IsTrigger = true }).Object.Add<TouchProbe>();
+        var curtain = new BoxCollider { Size = new(0.1f, 4), IsTrigger = true };
+        var zone = Place("Zone", Vector2.Zero, curtain).Object.Add<TouchProbe>();
         var visitor = Place("Visitor", Vector2.Zero, new CircleCollider());
         _game.Step(2);
         visitor.Transform.Position = new(0, 9);

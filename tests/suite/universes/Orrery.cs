@@ -17,24 +17,21 @@ static class Orrery
     public static SceneObject Ball(params Component[] extras)
     {
         var body = new RigidBody { Constraints = BodyConstraints.FreezeRotation };
+        var collider = new CircleCollider { Radius = 0.15f, Friction = Collider.Sticky };
         var ball = new SceneObject("Ball")
         {
             At = BallStart,
             Layer = Layers.Projectile,
-            Components = [body, new CircleCollider { Radius = 0.15f, Friction = Collider.Sticky }, new GravityInteractableComponent { _rigidbody = body }],
+            Components = [body, collider, new GravityInteractableComponent { _rigidbody = body }],
         };
         var projection = ball.With(extras).WithShotPrediction().Require<TrajectoryProjectionComponent>();
         projection.onPhysicsAction.Bind(projection, static (_, launched, force) => launched.AddImpulse(force));
         return ball.InAllUniverses();
     }
 
-    /// <summary>Cuts a hole as a shot does.</summary>
-    public static void Blast(Vector2 center, float diameter)
-    {
-        var controller = ZVApplication.controllers.Get<PlanetController>();
-        controller.PlanetStamper.Stamp(center, diameter);
-        foreach (var planet in controller.Planets) planet.PlanetHit(null!, isFromPlayer: true);
-    }
+    public static void Blast(Vector2 center, float diameter) =>
+        ZVApplication.controllers.Get<PlanetController>().PlanetStamper.Stamp(center, diameter);
 
-    public static List<SceneObject> CopiesOf(string name) => [.. Scenes.AllObjects().Where(node => node.Name == "simulated_" + name)];
+    public static List<SceneObject> CopiesOf(string name) =>
+        [.. Scenes.AllObjects().Where(node => node.Name == "simulated_" + name)];
 }

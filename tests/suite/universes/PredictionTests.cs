@@ -30,7 +30,8 @@ public sealed class PredictionTests : IDisposable
 
         var dots = new Particle[500];
         var count = _game.Find("Path").Require<ParticleSystem>().GetParticles(dots);
-        Assert.All(dots[1..count].Zip(dots), pair => Assert.InRange(Vector2.Distance(pair.First.Position, pair.Second.Position), 0.45f, 0.51f));
+        var gaps = dots[1..count].Zip(dots, (dot, before) => Vector2.Distance(dot.Position, before.Position));
+        Assert.All(gaps, gap => Assert.InRange(gap, 0.45f, 0.51f));
         Assert.True(Vector2.Distance(dots[count - 1].Position, inCrater) <= 0.5f);
 
         _projection.FireAction(Lob);

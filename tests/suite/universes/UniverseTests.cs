@@ -8,7 +8,8 @@ public sealed class UniverseTests
     [InlineData(1, 0.5f, 0.5f, -0.354f, -0.141f)]
     [InlineData(0, 0.5f, 0, 0, 0)]
     [InlineData(1, 0, 0, 0, 0)]
-    public void The_pull_falls_off_is_clamped_and_is_fixed_inside_the_radius(float mass, float x, float y, float pullX, float pullY)
+    public void The_pull_falls_off_is_clamped_and_is_fixed_inside_the_radius(
+        float mass, float x, float y, float pullX, float pullY)
     {
         var attractor = new SceneObject("Well").Add(new GravityInteractorComponent { mass = mass, _minForce = new(0.5f, 0.2f) });
         var body = new SceneObject("Body") { At = new(x, y) }.Add<GravityInteractableComponent>();
@@ -77,7 +78,8 @@ public sealed class UniverseTests
     public void A_time_area_speeds_a_body_up_until_it_leaves(float offCenter, float distanceGained)
     {
         var area = new SceneObject("Area") { At = new(100, 100 + offCenter) }
-            .With(new CircleCollider { Radius = 2, IsTrigger = true }, new TimeAreaInteractorComponent { onEnter = UniverseTime.SpeedUp(3) })
+            .With(new CircleCollider { Radius = 2, IsTrigger = true })
+            .With(new TimeAreaInteractorComponent { onEnter = UniverseTime.SpeedUp(3) })
             .InAllUniverses();
         using var game = Orrery.Open(() => [area, Orrery.Ball(new TimeAreaInteractableComponent())]);
         var ball = game.Find("Ball").Require<RigidBody>();

@@ -1,6 +1,8 @@
 namespace Zorvane.Game;
 
-/// <summary>A planet that lies ready in chunks behind its intact picture, and lets them fly apart for everyone in the room.</summary>
+/// <summary>
+/// A planet that lies ready in chunks behind its intact picture, and lets them fly apart for everyone in the room.
+/// </summary>
 public sealed class FracturedPlanet : Component
 {
     const int FirstChunkViewId = 256;

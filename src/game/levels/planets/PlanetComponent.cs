@@ -11,6 +11,7 @@ public class PlanetComponent : Component, IDestroyOnClone, IDestroyOnSimulation
     PlanetDestroyer? _planetDestroyer;
     CrossUniverseCloneComponent _cloneComponent = null!;
     GravityInteractorComponent _gravityInteractor = null!;
+    Routine? _refresh;
     bool _destroyed;
 
     public CircularSurface Surface { get; private set; } = new();
@@ -28,7 +29,7 @@ public class PlanetComponent : Component, IDestroyOnClone, IDestroyOnSimulation
     /// <summary>Reports a shot that reached the planet, and passes its hole on to the other universes.</summary>
     public void PlanetHit(ProjectileData skill, bool isFromPlayer)
     {
-        StartRoutine(_cloneComponent.UpdateColliders());
+        RefreshCopies();
         OnPlanetHit.Invoke(new HitResult(isFromPlayer, skill));
     }
 
@@ -39,7 +40,7 @@ public class PlanetComponent : Component, IDestroyOnClone, IDestroyOnSimulation
         _destroyed = true;
         _gravityInteractor.Enabled = false;
         UpdateAttractors();
-        StartRoutine(_cloneComponent.UpdateColliders());
+        RefreshCopies();
         Enabled = false;
     }
 
@@ -50,15 +51,23 @@ public class PlanetComponent : Component, IDestroyOnClone, IDestroyOnSimulation
         _planetDestroyer?.OnDestroyed.AddListener(OnPlanetDestroyed);
         _cloneComponent = Require<CrossUniverseCloneComponent>();
         _gravityInteractor = Require<GravityInteractorComponent>();
+
+        // Not every hole comes with a hit, and ships and predictions must never meet ground that is gone.
+        Object.GetInChildren<DestructibleSprite>()?.Cut += RefreshCopies;
     }
 
     protected override void OnFirstFrame() => UpdateAttractors();
 
+    void RefreshCopies()
+    {
+        if (_refresh is not { IsRunning: true }) _refresh = StartRoutine(_cloneComponent.UpdateColliders());
+    }
+
     // The copies must pull exactly as the planet does, or predictions would differ from flights.
     void UpdateAttractors()
     {
-        var attractors = _cloneComponent.Clones.Select(clone => clone.Get<GravityInteractorComponent>()).Append(_gravityInteractor);
-        foreach (var attractor in attractors.OfType<GravityInteractorComponent>())
+        var ofCopies = _cloneComponent.Clones.SelectMany(clone => clone.Object.GetAll<GravityInteractorComponent>());
+        foreach (var attractor in ofCopies.Append(_gravityInteractor))
             (attractor.radius, attractor.mass) = (radius, _destroyed ? 0 : mass);
     }
 

@@ -25,7 +25,9 @@ public class PlanetController : BaseController
         OnPlanetCreated?.Invoke(_planets);
     }
 
-    /// <summary>The nearest point on the circles of <see cref="Planets"/>, without allocating; zero when there are none.</summary>
+    /// <summary>
+    /// The nearest point on the circles of <see cref="Planets"/>, without allocating; zero when there are none.
+    /// </summary>
     public Vector2 GetNearestSurfacePoint(Vector2 target, out Vector2 normal)
     {
         Span<Circle> circles = stackalloc Circle[_planets.Count];

@@ -113,7 +113,8 @@ public partial class CrossUniverseCloneComponent : Component, IDestroyOnSimulati
         if (present) OnFirstFrame();
     }
 
-    public void RegisterSelfToUniversePhysics() => RegisterObjectToUniversePhysics(Object, Universes.GetUniverseByGameObject(Object));
+    public void RegisterSelfToUniversePhysics() =>
+        RegisterObjectToUniversePhysics(Object, Universes.GetUniverseByGameObject(Object));
 
     public static void RegisterObjectToUniversePhysics(SceneObject obj, BaseUniverse universe) =>
         universe.UniverseGravitySystem.Register(obj);

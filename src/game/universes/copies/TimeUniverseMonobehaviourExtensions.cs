@@ -5,7 +5,8 @@ namespace Zorvane.Game;
 /// <summary>Copies components field by field, run-time state included.</summary>
 public static class TimeUniverseMonobehaviourExtensions
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>Takes over the fields that the exact type declares itself; none when the two types differ.</summary>
     public static T? GetCopyOf<T>(this Component comp, T other) where T : Component

@@ -25,7 +25,8 @@ public sealed class GravityInteractableComponent : Component, IDestroyOnClone
         if (_canMove && _rigidbody is { IsDestroyed: false }) _rigidbody.AddForce(force);
     }
 
-    public bool ShouldApplyForce(SceneObject planetOrigin) => _planetFixed is null or { IsDestroyed: true } || _planetFixed == planetOrigin;
+    public bool ShouldApplyForce(SceneObject planetOrigin) =>
+        _planetFixed is null or { IsDestroyed: true } || _planetFixed == planetOrigin;
 
     /// <summary>Lets only one planet pull this body; none releases it.</summary>
     public void FixToPlanet(SceneObject? planet) => _planetFixed = planet;

@@ -16,7 +16,9 @@ public class GravityInteractorComponent : Component
 
     public Vector2 Center => Transform.Position;
 
-    /// <summary>The pull on a body: it falls off with distance to the power 1.5, and is small and fixed inside the radius.</summary>
+    /// <summary>
+    /// The pull on a body: it falls off with distance to the power 1.5, and is small and fixed inside the radius.
+    /// </summary>
     public Vector2 ResultingForces(GravityInteractableComponent body) => ResultingForces(body, body.Center);
 
     internal Vector2 ResultingForces(GravityInteractableComponent body, Vector2 bodyCenter)

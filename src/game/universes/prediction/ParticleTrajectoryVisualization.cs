@@ -1,6 +1,8 @@
 namespace Zorvane.Game;
 
-/// <summary>Shows a predicted path as the trail of an emitter that follows the copy, with a second trail for the minimap.</summary>
+/// <summary>
+/// Shows a predicted path as the trail of an emitter that follows the copy, with a second trail for the minimap.
+/// </summary>
 public sealed class ParticleTrajectoryVisualization : BaseTrajectoryVisualization, IDestroyOnClone, IDestroyOnSimulation
 {
     [Authored] internal Color particleColor = Color.White;

@@ -35,7 +35,8 @@ public static class Universes
         foreach (var time in times) RegisterNewTimeUniverse(time);
     }
 
-    public static void RegisterNewSimulationUniverse(UniverseTime time) => Register(_simulationUniverses.Value, time, () => new(time));
+    public static void RegisterNewSimulationUniverse(UniverseTime time) =>
+        Register(_simulationUniverses.Value, time, () => new(time));
 
     public static void RegisterNewTimeUniverse(UniverseTime time) => Register(_timeUniverses.Value, time, () => new(time));
 
@@ -60,7 +61,8 @@ public static class Universes
 
     public static BaseUniverse GetUniverseByScene(Scene? scene) => FindOrDefault(universe => universe.Scene == scene);
 
-    public static BaseUniverse GetUniverseByName(string sceneName) => FindOrDefault(universe => universe.Scene!.Name == sceneName);
+    public static BaseUniverse GetUniverseByName(string sceneName) =>
+        FindOrDefault(universe => universe.Scene!.Name == sceneName);
 
     /// <summary>The simulation universe of exactly that speed, or else the first.</summary>
     public static SimulationUniverse GetSimulationUniverseByCharacteristics(UniverseTime time) =>

@@ -23,8 +23,11 @@ public class BaseTimeInteractable : Component
     public virtual void SwapScenes(BaseUniverse from, BaseUniverse to)
     {
         (PreviousUniverse, CurrentUniverse) = (CurrentUniverse, to);
-        if (_cloneComponent.Exists()) _cloneComponent.MoveCopyFromUniverseToUniverse(from, to, StoreRigidbodyData, RestoreRigidbodyData);
-        else SimpleMoveToNewUniverse(from, to, StoreRigidbodyData, RestoreRigidbodyData);
+        if (_cloneComponent.Exists())
+            _cloneComponent.MoveCopyFromUniverseToUniverse(from, to, StoreRigidbodyData, RestoreRigidbodyData);
+        else
+            SimpleMoveToNewUniverse(from, to, StoreRigidbodyData, RestoreRigidbodyData);
+
         HasTeleported = true;
     }
 

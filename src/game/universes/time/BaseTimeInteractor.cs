@@ -10,8 +10,11 @@ public class BaseTimeInteractor : Component, ITriggerListener
 
     public virtual void OnTriggerLeft(Collider other) { }
 
-    /// <summary>A target of speed 1 means home: the body's own time universe if it has one, or else the default universe.</summary>
-    public virtual void MoveToUniverse(BaseTimeInteractable interactable, SceneObject objectToTeleport, UniverseTime targetuniverseTime)
+    /// <summary>
+    /// A target of speed 1 means home: the body's own time universe if it has one, or else the default universe.
+    /// </summary>
+    public virtual void MoveToUniverse(
+        BaseTimeInteractable interactable, SceneObject objectToTeleport, UniverseTime targetuniverseTime)
     {
         var time = targetuniverseTime.timeIterations == 1
             ? interactable.Get<TimeInteractableComponent>()?._targetUniverseTime

@@ -8,7 +8,8 @@ public sealed class TimeAreaInteractableComponent : BaseTimeInteractable, IDestr
 
     public string? LastValidTriggerId { get; private set; }
 
-    public void RegisterValidTriggerEnter(BaseUniverse universe, string? id) => (LastValidTriggerEnter, LastValidTriggerId) = (universe, id);
+    public void RegisterValidTriggerEnter(BaseUniverse universe, string? id) =>
+        (LastValidTriggerEnter, LastValidTriggerId) = (universe, id);
 
     public void DestroyOnClone() => Destroy();
 

@@ -21,7 +21,8 @@ public sealed class TimeAreaInteractorComponent : BaseTimeInteractor
     public override void OnTriggerLeft(Collider other)
     {
         var body = ValidInteractable<TimeAreaInteractableComponent>(other.Object);
-        if (body is { Enabled: true } && TriggerExitIsValid(body.LastValidTriggerEnter)) MoveToUniverse(body, other.Object, onExit);
+        if (body is { Enabled: true } && TriggerExitIsValid(body.LastValidTriggerEnter))
+            MoveToUniverse(body, other.Object, onExit);
     }
 
     public override bool TriggerEnterIsValid(SceneObject other) =>
