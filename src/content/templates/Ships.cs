@@ -56,7 +56,7 @@ static class Ships
     static SceneObject Build(string name, BaseShip ship, ShipVisuals look, MinimapElementType side)
     {
         // The drag brings every hop down again.
-        var body = new RigidBody { Constraints = BodyConstraints.FreezeRotation, Drag = 0.1f };
+        var body = new RigidBody { Kind = BodyKind.Kinematic, Constraints = BodyConstraints.FreezeRotation, Drag = 0.1f };
         var arrow = look.AimArrow();
         var minimap = Minimap.Marker(side);
         var icon = minimap.Add(new SpriteRenderer());
