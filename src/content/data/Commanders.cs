@@ -60,7 +60,7 @@ static class Commanders
 
     public static readonly IAsset[] Catalogue = [.. All.Select(commander => commander.Data)];
 
-    /// <summary>The force acts for one step of 0.02 s on a mass of 1, so at force 100 a ship leaves at twice this speed.</summary>
+    /// <summary>The force acts for one step on a mass of 1, so at force 100 a ship leaves at twice this speed.</summary>
     public static readonly Asset<MoveData> Move = new("Skills/move", () => new MoveData
     {
         SkillId = "skill_move",
@@ -81,7 +81,9 @@ static class Commanders
     public static IEnumerable<SkinDesign> Skins => All.SelectMany(commander => commander.Skins);
 
     /// <summary>The player's choice, or the first skin when the stored id is unknown.</summary>
-    public static SkinDesign SelectedSkin => Skins.FirstOrDefault(skin => skin.Id == ZVApplication.SelectedShipSkin) ?? Prophet.Skins[0];
+    public static SkinDesign SelectedSkin =>
+        Skins.FirstOrDefault(skin => skin.Id == ZVApplication.SelectedShipSkin) ?? Prophet.Skins[0];
 
-    static ProjectileSpecialData Shot(ProjectableProjectileComponent template) => new() { _specialShotSkillData = template, _cooldown = 20 };
+    static ProjectileSpecialData Shot(ProjectableProjectileComponent template) =>
+        new() { _specialShotSkillData = template, _cooldown = 20 };
 }

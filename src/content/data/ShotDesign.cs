@@ -28,7 +28,8 @@ sealed class ShotDesign
     public Asset<SceneObject> Template { get; }
 
     /// <summary>The offline template, as ships refer to it.</summary>
-    public static ProjectableProjectileComponent Offline(ShotDesign shot) => shot.Template.Value.Require<ProjectableProjectileComponent>();
+    public static ProjectableProjectileComponent Offline(ShotDesign shot) =>
+        shot.Template.Value.Require<ProjectableProjectileComponent>();
 
     ProjectileData Described(ProjectileData data)
     {

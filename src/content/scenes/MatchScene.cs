@@ -4,7 +4,8 @@ namespace Zorvane.Content;
 static class MatchScene
 {
     /// <summary>An object for a view that shows nothing itself.</summary>
-    public static SceneObject View(BaseView view) => new(view.GetType().Name) { Components = [view], Children = [new("Content")] };
+    public static SceneObject View(BaseView view) =>
+        new(view.GetType().Name) { Components = [view], Children = [new("Content")] };
 
     /// <summary>The universes and the game view, which leaves through them.</summary>
     public static SceneObject Game(GameView view, params ConsumableIngameItemSpawner[] itemSpawners)

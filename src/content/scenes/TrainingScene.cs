@@ -16,9 +16,9 @@ static class TrainingScene
         var mossy = Planets.Create(PlanetName.oen_babalia_moon, new(-18, -8), 1.8f);
         SceneObject[] drones =
         [
-            Drone(1, desert, 95, angles: (105, 180), forces: (35, 70)),
-            Drone(2, coral, 220, angles: (170, 290), forces: (35, 70)),
-            Drone(3, lava, 345, angles: (290, 390), forces: (35, 70)),
+            Drone(1, desert, 95, angles: (135, 185), forces: (40, 70)),
+            Drone(2, coral, 220, angles: (180, 275), forces: (42, 70)),
+            Drone(3, lava, 345, angles: (290, 360), forces: (40, 70)),
         ];
 
         // Each item lies one hop away, and rewards leaving the spot that the drones have the range of.
@@ -53,9 +53,12 @@ static class TrainingScene
     static SceneObject Spawner(Vector2 place, SceneObject item) =>
         Items.Spawner(new ConsumableIngameItemSpawner { _respawnTimeInSeconds = ItemRespawnSeconds }, place, item);
 
-    static SceneObject Drone(int number, SceneObject planet, float degrees, (float Min, float Max) angles, (float Min, float Max) forces)
+    static SceneObject Drone(
+        int number, SceneObject planet, float degrees, (float Min, float Max) angles, (float Min, float Max) forces)
     {
-        var ship = new TutorialShooterEnemyShip { minAngle = angles.Min, maxAngle = angles.Max, minForce = forces.Min, MaxForce = forces.Max };
+        var ship = new TutorialShooterEnemyShip();
+        (ship.minAngle, ship.maxAngle) = angles;
+        (ship.minForce, ship.MaxForce) = forces;
         return Ships.Drone($"Drone {number}", ship, MatchScene.Standing(planet, degrees), degrees);
     }
 }

@@ -21,7 +21,12 @@ static class Projectiles
         var root = new SceneObject(name)
         {
             Layer = Layers.Projectile,
-            Components = [body, new CircleCollider { Radius = Radius, Friction = Collider.Sticky }, new GravityInteractableComponent { _rigidbody = body }],
+            Components =
+            [
+                body,
+                new CircleCollider { Radius = Radius, Friction = Collider.Sticky },
+                new GravityInteractableComponent { _rigidbody = body },
+            ],
 
             // The projectile takes its second child for its picture.
             Children = [Muzzle(shot, projectile), Visual(shot, data, projectile)],
@@ -61,7 +66,10 @@ static class Projectiles
         var trauma = 0.15f + data.Damage / 400f;
         projectile.onFire.Bind(head, Show).Bind(flight, Show);
         projectile.onCollision.Bind(visual, static (visual, _) => visual.OnProjectileCollision());
-        visual.OnCollision.Bind(head, static head => head.SetActive(false)).Bind(impact, Show).Bind(impact, impact => Shake(impact, trauma));
+        visual.OnCollision
+            .Bind(head, static head => head.SetActive(false))
+            .Bind(impact, Show)
+            .Bind(impact, impact => Shake(impact, trauma));
         return new SceneObject("Visual") { Components = [visual], Children = [head, flight, impact] };
     }
 
@@ -70,11 +78,19 @@ static class Projectiles
     {
         if (Camera.Main is not { } camera) return;
 
-        ScreenShake.Add(trauma * Maths.InverseLerp(FeltWithin, 0, Vector2.Distance(camera.Transform.Position, blast.Transform.Position)));
+        var distance = Vector2.Distance(camera.Transform.Position, blast.Transform.Position);
+        ScreenShake.Add(trauma * Maths.InverseLerp(FeltWithin, 0, distance));
     }
 
     static void Show(SceneObject part) => part.SetActive(true);
 
-    static SceneObject Picture(string name, string picture, float width, Color color, bool additive) => new SceneObject(name).With(
-        new SpriteRenderer { Sprite = Art.Get(picture), Width = width, Color = color, Additive = additive, SortingOrder = Order.Projectile });
+    static SceneObject Picture(string name, string picture, float width, Color color, bool additive) =>
+        new SceneObject(name).With(new SpriteRenderer
+        {
+            Sprite = Art.Get(picture),
+            Width = width,
+            Color = color,
+            Additive = additive,
+            SortingOrder = Order.Projectile,
+        });
 }

@@ -40,14 +40,22 @@ sealed class ShipVisuals
     static readonly AnimationState[] ShieldStates =
     [
         new("Off") { Pose = (bubble, _) => Inflate(bubble, 0), Transitions = [AnimationTransition.When("isOn", "Rising")] },
-        new("Rising", 0.25f) { Pose = (bubble, t) => Inflate(bubble, Ease.OutBack(t)), Transitions = [AnimationTransition.AtEnd("On")] },
+        new("Rising", 0.25f)
+        {
+            Pose = (bubble, t) => Inflate(bubble, Ease.OutBack(t)),
+            Transitions = [AnimationTransition.AtEnd("On")],
+        },
         new("On", 0.7f)
         {
             Loops = true,
             Pose = (bubble, t) => Inflate(bubble, 1 + 0.035f * float.SinPi(2 * t)),
             Transitions = [AnimationTransition.When("isOn", "Falling", value: false)],
         },
-        new("Falling", 0.18f) { Pose = (bubble, t) => Inflate(bubble, 1 - Ease.InQuad(t)), Transitions = [AnimationTransition.AtEnd("Off")] },
+        new("Falling", 0.18f)
+        {
+            Pose = (bubble, t) => Inflate(bubble, 1 - Ease.InQuad(t)),
+            Transitions = [AnimationTransition.AtEnd("Off")],
+        },
     ];
 
     readonly Color _color;
@@ -67,9 +75,15 @@ sealed class ShipVisuals
         var hull = new SpriteRenderer { Sprite = Art.Get(picture), Width = 256 * Pixel, FlipX = true, Material = material };
         var gun = new SpriteRenderer { Sprite = Art.Get($"{picture}_gun"), Width = 256 * Pixel, SortingOrder = Order.Ship + 1 };
         _hull = new SceneObject("Ship_Sprite") { Scaled = new(-1, 1), Components = [hull] };
-        _gun = new SceneObject("Gun") { At = new(0, GunHeight), Turned = 30, Children = [new SceneObject("Gun_Sprite").With(gun)] };
+        _gun = new SceneObject("Gun") { At = new(0, GunHeight), Turned = 30 }.WithChildren(new SceneObject("Gun_Sprite").With(gun));
         _shield = new SceneObject("Shield").With(
-            new SpriteRenderer { Sprite = Art.Get("ships/shield"), Width = ShieldWidth, Additive = true, SortingOrder = Order.Ship + 3 },
+            new SpriteRenderer
+            {
+                Sprite = Art.Get("ships/shield"),
+                Width = ShieldWidth,
+                Additive = true,
+                SortingOrder = Order.Ship + 3,
+            },
             new Animator { States = ShieldStates });
         _trail = new SceneObject("Trail").With(new TrailRenderer
         {
@@ -83,7 +97,8 @@ sealed class ShipVisuals
         _jet = Effects.Thruster(color, 0.45f);
         _jet.IsActive = false;
 
-        Root = new SceneObject("Visuals") { Children = [Halo(), _hull, _gun, _shield, _trail, _feet.WithChildren(_jet), Damage(hull, gun)] };
+        Root = new SceneObject("Visuals")
+            .WithChildren(Halo(), _hull, _gun, _shield, _trail, _feet.WithChildren(_jet), Damage(hull, gun));
     }
 
     public SceneObject Root { get; }
@@ -153,11 +168,13 @@ sealed class ShipVisuals
             particle3 = Flames(),
             particleSmoke = Effects.Smoke(),
         };
-        ParticleSystem[] all = [system.particleTeleport, system.particle1, system.particle2, system.particle3, system.particleSmoke];
+        ParticleSystem[] all =
+            [system.particleTeleport, system.particle1, system.particle2, system.particle3, system.particleSmoke];
         foreach (var particles in all) particles.PlayOnEnable = false;
         system.particle2.Duration = 0.7f;
 
-        return new SceneObject("Damage") { Components = [system], Children = [.. all.Select(each => new SceneObject("Particles").With(each))] };
+        return new SceneObject("Damage").With(system)
+            .WithChildren([.. all.Select(particles => new SceneObject("Particles").With(particles))]);
     }
 
     static ParticleSystem Flames() => new()

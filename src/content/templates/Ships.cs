@@ -18,7 +18,8 @@ static class Ships
         Ship = new SpaceshipData { ShipId = "comm_drone_ship", MaxHealth = 200, HealthRegen = 0 },
     });
 
-    public static BaseShip OfflineTemplate(SkinDesign skin) => Offline.First(asset => asset.Name == skin.Id).Value.Require<BaseShip>();
+    public static BaseShip OfflineTemplate(SkinDesign skin) =>
+        Offline.First(asset => asset.Name == skin.Id).Value.Require<BaseShip>();
 
     /// <summary>A commander's ship.</summary>
     /// <param name="shots">Picks its shots' templates; the offline ones by default.</param>
@@ -39,7 +40,7 @@ static class Ships
         return root.WithHopPrediction().InAllUniverses(copies);
     }
 
-    /// <summary>An enemy for a scene, standing at <paramref name="position"/> with its head towards <paramref name="upDegrees"/>.</summary>
+    /// <summary>An enemy for a scene, with its head towards <paramref name="upDegrees"/>.</summary>
     public static SceneObject Drone(string name, EnemyShip ship, Vector2 position, float upDegrees = 90)
     {
         ship._isClient = false;

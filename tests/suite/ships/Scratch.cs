@@ -2,30 +2,36 @@ namespace Zorvane.Tests;
 
 public sealed class Scratch
 {
-    static T F<T>(BaseShip s,string n)=>(T)typeof(BaseShip).GetField(n,(System.Reflection.BindingFlags)36)!.GetValue(s)!;
+    [Fact]
+    public void Stats()
+    {
+        var o = new List<string>();
+        for (var seed = 1; seed < 6; seed++)
+        {
+            using var g = TestGame.Open("Training", x => x with { Seed = seed });
+            var p = g.Hud.Ship; var ds = Scenes.FindAll<EnemyShip>(); g.Run(45); var h = $"{p.currentHealth:0} drones {string.Join(' ', ds.Select(d => (int)d.currentHealth))}";
+            g.RunUntil(() => !p.Exists() || Time.Now > 200, 500); o.Add($"passive {seed}: at45 {h}; dead {Time.Now:0}");
+        }
+        File.WriteAllLines("/tmp/ships/o.txt", o);
+    }
     [Fact]
     public void Look()
     {
-        var o = new System.Collections.Concurrent.ConcurrentBag<string>();
-        Parallel.For(1, 7, new ParallelOptions{MaxDegreeOfParallelism=2}, seed =>
-        {
-            using (var g = TestGame.Open("Training", x => x with { Seed = seed }))
-            { var p = g.Hud.Ship; g.RunUntil(() => !p.Exists() || Time.Now > 400, 500); o.Add($"passive {seed}: {Time.Now:0}"); }
-            using var game = TestGame.Open("Training", x => x with { Seed = seed });
-            var me = game.Hud.Settle().Ship; var r = new Random(seed);
-            foreach (var s in Scenes.FindAll<BaseShip>()) { F<IHealth>(s,"_health").SetMinMaxCurrent(0,1e6f,1e6f); F<IHeat>(s,"_heat").SetRecovery(500); }
-            var ships = Scenes.FindAll<BaseShip>(); var times = new List<float>(); var err = new List<float>();
-            for (var i = 0; i < 60; i++)
-            {
-                var a = me.GroundDirection.Angle() + r.Next(-75, 75);
-                if (i % 3 == 0) { me.Shooter!.UpdateGunTransform(Maths.Direction(a)); me.Shooter.FireProjectile(ShotDesign.Offline(Shots.OenSpecial), Maths.Direction(a), r.Next(10,60)); game.Run(2);}
-                else { F<IMover>(me,"_mover").Move(me.MoveData.Force, Maths.Direction(a), r.Next(20,101)); }
-                var t0 = Time.Now; game.Step(3);
-                try { game.RunUntil(() => ships.All(s => s.IsGrounded), 15); times.Add(Time.Now - t0);}
-                catch (TimeoutException) { var s = ships.First(s => !s.IsGrounded); o.Add($"STUCK {seed} i={i} {s} {s.Transform.Position} rot {s.Transform.Rotation} v {s.Rigidbody.Velocity} planets {Scenes.FindAll<PlanetComponent>().Count(p=>p.Enabled)}"); game.Screenshot($"/tmp/ships/stuck{seed}.png"); break; }
-            }
-            times.Sort(); o.Add($"hops {seed}: median {times[times.Count/2]:0.0} max {times[^1]:0.0}");
-        });
-        File.WriteAllLines("/tmp/ships/o.txt", o.Order());
+        using var game = TestGame.Open("Training"); game.Display.Size = new(1920,1080);
+        var me = game.Hud.Settle().Ship;
+        var d1 = game.Find("Drone 1").Require<BaseShip>(); var d3 = game.Find("Drone 3").Require<BaseShip>(); var d2 = game.Find("Drone 2").Require<BaseShip>();
+        game.Hud.ShootAt(new Vector2(-14.5f, 2.6f), ActionType.SecondaryShot);
+        game.Hud.ShootAt(new Vector2(5f, 6.9f), ActionType.MainShot);
+        while (Time.Now < 30) { game.Step(); me.IncreaseHealth(0.05f, HealthGiver.Item); }
+        game.Hud.ShootAt(d1);
+        d3.ApplyDamage(d3.currentHealth - 30, default);
+        game.Hud.Select(ActionType.MainShot).Aim(AimSolver.ForShot(me).Hitting(d3)).Execute();
+        game.Run(0.3f).Hud.Select(ActionType.SecondaryShot).Aim(24, 42);
+        game.Run(0.3f); game.Hud.Execute(); me.ActivateShield(5);
+        game.RunUntil(() => d3.IsDead, 10).Run(0.22f);
+        game.Screenshot("/tmp/ships/a.png");
+        game.Run(0.2f); game.Screenshot("/tmp/ships/b.png");
+        game.Run(5); me.ApplyDamage(me.currentHealth - 80, default); game.Run(1.5f); game.Screenshot("/tmp/ships/c.png");
+        me.ActivateShield(0); me.Teleport(new(3,13.5f)); game.Run(0.45f); game.Screenshot("/tmp/ships/d.png");
     }
 }

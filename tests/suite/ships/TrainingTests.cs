@@ -161,5 +161,6 @@ public sealed class TrainingTests : IDisposable
     // The pilots decide on the global routine runner, and have not woken up yet.
     void HoldFire() => _game.Find<Coroutiner>().StopAllRoutines();
 
-    static PlanetComponent Planet(PlanetName kind) => Scenes.FindAll<PlanetComponent>().Single(planet => planet.planetName == kind);
+    static PlanetComponent Planet(PlanetName kind) =>
+        Scenes.FindAll<PlanetComponent>().Single(planet => planet.planetName == kind);
 }

@@ -35,7 +35,8 @@ public class MoverImpl : BaseShipCapability, IMover
     public override void SolveDependencies()
     {
         _groundProbe = new GroundProbe(_ship);
-        _moveTrajectoryProjection = _ship.Get<TrajectoryProjectionComponent>() ?? _ship.Object.Add<TrajectoryProjectionComponent>();
+        _moveTrajectoryProjection =
+            _ship.Get<TrajectoryProjectionComponent>() ?? _ship.Object.Add<TrajectoryProjectionComponent>();
         _moveTrajectoryProjection.onSimulationFinished.AddListener((_, _) => _ship.Events.onMoveAimingFinished?.Invoke());
         _gravityInteractable = _ship.Get<GravityInteractableComponent>() ?? _ship.Object.Add<GravityInteractableComponent>();
         _gravityInteractable.SetCanMove(false);

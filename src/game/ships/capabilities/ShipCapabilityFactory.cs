@@ -5,17 +5,18 @@ public static class ShipCapabilityFactory
 {
     public static IShipCapability[] GetCapabilities(BaseShip ship) => ship switch
     {
-        _ when ship.Get<NetworkView>() is not null => ship.IsClient ? GetOwnNetworkCapabilities() : GetRemoteNetworkCapabilities(),
+        _ when ship.Get<NetworkView>() is not null =>
+            ship.IsClient ? GetNetworkPlayerShipCapabilities() : GetRemotePlayerShipCapabilities(),
         PlayerShip => GetPlayerShipCapabilities(),
         Turret => GetTurretCapabilities(),
         EnemyShip => GetEnemyShipCapabilities(),
         _ => throw new NotImplementedException($"No capabilities implemented for {ship.GetType().Name}"),
     };
 
-    public static IShipCapability[] GetOwnNetworkCapabilities() =>
-        [.. GetRemoteNetworkCapabilities(), ZVApplication.controllers.Get<HudController>().hudInput, new NetworkSpecialImpl()];
+    public static IShipCapability[] GetNetworkPlayerShipCapabilities() =>
+        [.. GetRemotePlayerShipCapabilities(), ZVApplication.controllers.Get<HudController>().hudInput, new NetworkSpecialImpl()];
 
-    public static IShipCapability[] GetRemoteNetworkCapabilities() =>
+    public static IShipCapability[] GetRemotePlayerShipCapabilities() =>
         [new HealthImpl(), new HeatImpl(), new NetworkMoverImpl(), new NetworkShooterImpl(), new NetworkShieldImpl()];
 
     public static IShipCapability[] GetPlayerShipCapabilities() =>
@@ -24,7 +25,8 @@ public static class ShipCapabilityFactory
         ZVApplication.controllers.Get<HudController>().hudInput, new SpecialImpl(),
     ];
 
-    public static IShipCapability[] GetTurretCapabilities() => [new HealthImpl(), new HeatImpl(), new ShooterImpl(), new ShieldImpl()];
+    public static IShipCapability[] GetTurretCapabilities() =>
+        [new HealthImpl(), new HeatImpl(), new ShooterImpl(), new ShieldImpl()];
 
     public static IShipCapability[] GetEnemyShipCapabilities() =>
         [new HealthImpl(), new HeatImpl(), new MoverImpl(), new ShooterImpl(), new ShieldImpl(), new InputAI()];

@@ -87,7 +87,8 @@ public class ShooterImpl : BaseShipCapability, IShooter
 
         var events = _ship.Events;
         _projectile = InstantiateProjectile(projectile);
-        _projectile.TrajectoryProjectionComponent.onSimulationFinished.AddListener((_, _) => events.onShootAimingFinished?.Invoke());
+        _projectile.TrajectoryProjectionComponent.onSimulationFinished
+            .AddListener((_, _) => events.onShootAimingFinished?.Invoke());
         _projectile.SetShip(_ship, true);
 
         events.onProjectileCreated?.Invoke(_projectile);

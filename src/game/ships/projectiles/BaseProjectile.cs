@@ -4,6 +4,8 @@ namespace Zorvane.Game;
 public abstract class BaseProjectile : Component, IContactListener
 {
     [Authored] internal ProjectileData _projectileData = null!;
+    [Authored] internal LayerMask _collisionLayer;
+    [Authored] internal LayerMask _triggerLayer;
     [Authored] internal float _delayBeforeExplode = 2;
     [Authored] internal AuthoredEvent onCreated = new();
     [Authored] internal AuthoredEvent onFire = new();

@@ -61,7 +61,8 @@ public class ProjectableProjectileComponent : BaseProjectile, IDestroyOnClone, I
     protected override void OnCollision(Collider hit)
     {
         var ship = ShipOf(hit.Object);
-        if (ship is not null) ApplyDirectDamage(ship, ship == Owner ? ProjectileHitInfo.HitType.Self : ProjectileHitInfo.HitType.Enemy);
+        if (ship is not null)
+            ApplyDirectDamage(ship, ship == Owner ? ProjectileHitInfo.HitType.Self : ProjectileHitInfo.HitType.Enemy);
         ApplyExplosionDamage(ship);
 
         Collider.Enabled = false;

@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>Shows a ship's state on its hull: scorch marks, sparks and smoke as health falls, and the teleport's dissolve.</summary>
+/// <summary>Shows scorch marks, sparks and smoke as a ship's health falls, and dissolves it for a teleport.</summary>
 public sealed class VisualDamageSystem : Component
 {
     [Authored] internal bool debug;

@@ -4,6 +4,7 @@ namespace Zorvane.Game;
 public sealed class VisualShipInitSetup : Component, IDestroyOnClone, IDestroyOnSimulation
 {
     [Authored] internal SpriteRenderer minimapIcon = null!;
+    [Authored] internal MinimapData? minimapData;
     [Authored] internal SceneObject arrowActionDirection = null!;
 
     public void SetupInit(ShipType type)
