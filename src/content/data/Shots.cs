@@ -58,7 +58,7 @@ static class Shots
     public static readonly ShotDesign Enemy = new("enemy_shot", 0xFF3B4E, () => new ProjectileData
     {
         Category = Ammo1,
-        Damage = 15,
+        Damage = 13,
         Radius = 0.6f,
         DamageRadius = 3,
         Force = Muzzle,

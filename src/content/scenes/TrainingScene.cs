@@ -14,11 +14,12 @@ static class TrainingScene
         var moon = Planets.Create(PlanetName.MoonA2, new(2, -13), 1.7f);
         var ice = Planets.Create(PlanetName.FrostedOenPlanet, new(19, 8), 2.6f);
         var mossy = Planets.Create(PlanetName.oen_babalia_moon, new(-18, -8), 1.8f);
+        // Each fan covers the player's start and none of the other drones.
         SceneObject[] drones =
         [
-            Drone(1, desert, 95, angles: (135, 185), forces: (40, 70)),
-            Drone(2, coral, 220, angles: (180, 275), forces: (42, 70)),
-            Drone(3, lava, 345, angles: (290, 360), forces: (40, 70)),
+            Drone(1, desert, 95, angles: (168, 214), forces: (40, 70)),
+            Drone(2, coral, 220, angles: (196, 295), forces: (42, 70)),
+            Drone(3, lava, 345, angles: (272, 346), forces: (40, 70)),
         ];
 
         // Each item lies one hop away, and rewards leaving the spot that the drones have the range of.
