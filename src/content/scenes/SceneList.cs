@@ -7,7 +7,7 @@ static class SceneList
     [
         new("Loading", LoadingScene.Build),
 
-        new("1 - Lobby", Empty),
+        new("1 - Lobby", LobbyScene.Build),
 
         new("Online", OnlineScene.Build),
 
@@ -22,6 +22,8 @@ static class SceneList
         new("Pre Game", Empty),
 
         new("Training", TrainingScene.Build),
+
+        new("0 - Boot", BootScene.Build),
     ];
 
     static IEnumerable<SceneObject> Empty() => [Backdrop.Scene()];

@@ -1,0 +1,91 @@
+using Tavrik.AudioManager;
+
+namespace Zorvane.Content;
+
+/// <summary>The campaign's hub. Its main panel slides away for each of the other panels.</summary>
+static class LobbyScene
+{
+    const float EntryWidth = 620;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var lobby = new UI_Lobby();
+        var ship = Ship(out lobby._ship);
+        var account = AccountPanels.Lobby(out var openAccount);
+        var panels = Ui.Node("Panels", Main(lobby, openAccount), LevelSelect.Build(), account);
+
+        return
+        [
+            Backdrop.Scene(Mood.Teal),
+            ship,
+            Ui.Screen("Lobby", CanvasOrder.Screen, panels, Comics.Prologue(panels, out var intro)).With(lobby, intro),
+            CampaignSound.Object(AUDIO_CONSTANTS.MUSIC_Sinfonic_MarchOfTheGiants_MarchUI).With(new SfxStopOnPreGame()),
+            Transition(),
+            Overlays.Fade(),
+        ];
+    }
+
+    static SceneObject Main(UI_Lobby lobby, SceneObject openAccount)
+    {
+        var entries = Ui.Column("Entries", Theme.Gap,
+            Ui.PrimaryButton("Missions", "lobby_missions", "flag").Sized(EntryWidth, 120).Grab(out lobby._playOfflineButton)
+                .Sounding(AUDIO_CONSTANTS.SFX_UI_Button_MissionSelect),
+            Entry(Ui.Button("Salvage", "resources_name", "inventory")).Grab(out lobby._collectResourcesButton),
+            Entry(openAccount));
+
+        lobby._lobbyPanel = new UI_ScreenTweener { startVisible = true };
+        return Ui.Node("Main",
+            Ui.Button("MainMenu", "lobby_main_menu", "home").Sized(380, Theme.ControlHeight)
+                .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin)
+                .OnClick(lobby, _ => SceneUtils.ChangeScene("Pre Game", useLoading: false)),
+            Ui.Text("campaign_title", Theme.Hero with { Size = 88 }).Sized(1400, 120).Pinned(Anchor.Center, 0, 320),
+            Ui.Text("campaign_tagline", Theme.Heading).Sized(1400, 50).Pinned(Anchor.Center, 0, 235),
+            entries.Sized(EntryWidth, 0).Pinned(Anchor.Center, 450, -130),
+            StarTotal().Pinned(Anchor.TopRight, Theme.Margin, Theme.Margin)).With(lobby._lobbyPanel);
+    }
+
+    static SceneObject Entry(SceneObject button) => button.Sized(EntryWidth, Theme.ControlHeight);
+
+    static SceneObject StarTotal()
+    {
+        var stars = Mission.All
+            .SelectMany(mission => mission.Stars().Select((_, star) => PlayerScoreSystem.IsWon(mission.Level.GetName(), star)))
+            .ToList();
+
+        return Ui.Row("Stars", 14,
+            Ui.Icon("star", 44).Colored(Theme.Amber),
+            Ui.Label("Total", Theme.Readout, $"{stars.Count(won => won)} / {stars.Count}")).On(Theme.Well).Sized(240, Theme.ControlHeight);
+    }
+
+    // In the world and not on the canvas, because a trail is made of particles.
+    static SceneObject Ship(out ShipMenuMovement movement)
+    {
+        var (place, away) = (new Vector2(-4.6f, -2.4f), 40f);
+        var exhaust = new SceneObject("Exhaust") { At = new(-0.5f, -0.1f) };
+        var gun = new SceneObject("Gun") { At = new(0, 0.19f) }
+            .With(new SpriteRenderer { Sprite = Art.Get("ships/prophet_01_gun"), Width = 1.54f, SortingOrder = Order.Ship + 1 });
+        var cruising = new AnimationState("Cruising", 4)
+        {
+            Loops = true,
+            Pose = (look, t) => look.Transform.LocalPosition = new Vector2(0, 0.25f * float.SinPi(2 * t)),
+        };
+        var hull = new SceneObject("Hull") { Scaled = new(4.6f), Turned = 8, Children = [gun, exhaust] }
+            .With(new SpriteRenderer { Sprite = Art.Get("ships/prophet_01"), Width = 1.54f }, new Animator { States = [cruising] });
+
+        movement = new ShipMenuMovement
+        {
+            _hideLeftPosition = place with { X = -away },
+            _hideRightPosition = place with { X = away },
+            _hideUpPosition = place with { Y = away },
+            _hideDownPosition = place with { Y = -away },
+        };
+        return new SceneObject("Ship") { At = place, Children = [hull] }
+            .With(movement, new TrailEquipmentManager { _particlePivot = exhaust.Transform });
+    }
+
+    static SceneObject Transition()
+    {
+        var curtain = Ui.Block("Curtain", Theme.Ink.WithAlpha(0)).Untouchable().Grab(out Image panel);
+        return Ui.Screen("LevelTransition", CanvasOrder.Fade, curtain).With(new LevelTransitionManager { _panelFade = panel });
+    }
+}
