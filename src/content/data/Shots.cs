@@ -58,7 +58,7 @@ static class Shots
     public static readonly ShotDesign Enemy = new("enemy_shot", 0xFF3B4E, () => new ProjectileData
     {
         Category = Ammo1,
-        Damage = 13,
+        Damage = 9,
         Radius = 0.6f,
         DamageRadius = 3,
         Force = Muzzle,
@@ -105,7 +105,7 @@ static class Shots
     static ProjectileData Heavy(string sound) => new()
     {
         Category = Special,
-        Damage = 130,
+        Damage = 90,
         Heat = 125,
         Radius = 4,
         DamageRadius = 7,
