@@ -40,8 +40,8 @@ static class CommandLine
         };
 
         var command = new RootCommand("Zorvane, a real-time artillery game among planets.") { scene, dataFolder, server, port };
-        command.SetAction(given => Play(
-            new LaunchOptions(given.GetValue(scene), given.GetRequiredValue(dataFolder), given.GetValue(server), given.GetValue(port))));
+        command.SetAction(given => Play(new LaunchOptions(
+            given.GetValue(scene), given.GetRequiredValue(dataFolder), given.GetValue(server), given.GetValue(port))));
 
         var parsed = command.Parse(arguments);
         var exitCode = parsed.Invoke();
@@ -58,7 +58,8 @@ static class CommandLine
 
     static int ParsePort(ArgumentResult given)
     {
-        if (!ushort.TryParse(given.Tokens[0].Value, out var port) || port == 0) given.AddError("error: --port needs a number from 1 to 65535.");
+        if (!ushort.TryParse(given.Tokens[0].Value, out var port) || port == 0)
+            given.AddError("error: --port needs a number from 1 to 65535.");
         return port;
     }
 

@@ -20,7 +20,8 @@ public sealed class LoopbackServer : IAsyncDisposable
     /// <param name="port">The port to listen on, or 0 for any free one.</param>
     /// <param name="configure">Adds settings, logging or services before the server is put together.</param>
     /// <exception cref="IOException">The port is taken.</exception>
-    public static async Task<LoopbackServer> StartAsync(int port, string dataDirectory, Action<WebApplicationBuilder>? configure = null)
+    public static async Task<LoopbackServer> StartAsync(
+        int port, string dataDirectory, Action<WebApplicationBuilder>? configure = null)
     {
         // An empty builder reads no environment variables or files, so nothing can open the server to the network.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });

@@ -46,7 +46,8 @@ public sealed class TestServer : IDisposable
     {
         Task.Run(() => _server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
         _folder.Dispose();
-        if (!_errors.Lines.IsEmpty) throw new InvalidOperationException($"The server logged:\n{string.Join('\n', _errors.Lines)}");
+        if (!_errors.Lines.IsEmpty)
+            throw new InvalidOperationException($"The server logged:\n{string.Join('\n', _errors.Lines)}");
     }
 
     sealed class ErrorLog : ILoggerProvider, ILogger
@@ -59,7 +60,8 @@ public sealed class TestServer : IDisposable
 
         public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
+        public void Log<TState>(
+            LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
         {
             if (IsEnabled(level)) Lines.Enqueue($"{format(state, error)} {error}");
         }

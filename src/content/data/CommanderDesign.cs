@@ -23,8 +23,8 @@ sealed class CommanderDesign
     public float Health { get; init; } = 500;
     public float Heat { get; init; } = 250;
 
-    /// <summary>Heat lost per second.</summary>
-    public float Cooling { get; init; } = 12;
+    /// <summary>Heat lost per second. Online it counts twice, and steady fire must still outrun it there.</summary>
+    public float Cooling { get; init; } = 8;
 
     /// <summary>The filled segments, out of five, of the bars on the commander screen.</summary>
     public required (int Damage, int Armour, int Cooling, int Control) Bars { get; init; }

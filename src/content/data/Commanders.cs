@@ -6,7 +6,7 @@ static class Commanders
     public static readonly CommanderDesign Prophet = new("prophet", CommanderType.Prohpet, 0x15E4B6)
     {
         Bars = (3, 3, 5, 2),
-        Cooling = 14,
+        Cooling = 10,
         MainShot = Shots.ProphetMain,
         SecondaryShot = Shots.ProphetSecondary,
         SpecialSkill = () => Shots.ProphetSpecial.Data.Value,
@@ -17,7 +17,7 @@ static class Commanders
     {
         Bars = (5, 5, 1, 3),
         Health = 600,
-        Cooling = 11,
+        Cooling = 7,
         MainShot = Shots.OenMain,
         SecondaryShot = Shots.OenSecondary,
         SpecialSkill = () => Shots.OenSpecial.Data.Value,
@@ -38,7 +38,7 @@ static class Commanders
     {
         Bars = (3, 2, 3, 5),
         Health = 460,
-        Cooling = 13,
+        Cooling = 9,
         MainShot = Shots.LocusMain,
         SecondaryShot = Shots.LocusSecondary,
         SpecialSkill = () => Shots.LocusSpecial.Data.Value,
@@ -49,7 +49,7 @@ static class Commanders
     {
         Bars = (5, 2, 3, 2),
         Health = 460,
-        Cooling = 13,
+        Cooling = 9,
         MainShot = Shots.VodiMain,
         SecondaryShot = Shots.VodiSecondary,
         SpecialSkill = () => Shots.VodiSpecial.Data.Value,

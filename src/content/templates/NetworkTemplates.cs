@@ -5,9 +5,11 @@ static class NetworkTemplates
 {
     const string Prefix = NetworkShipController.TemplatePrefix;
 
-    public static readonly Asset<SceneObject>[] AllShots = [.. Shots.All.Select(shot => Named(shot.TemplateName, name => Shot(shot, name)))];
+    public static readonly Asset<SceneObject>[] AllShots =
+        [.. Shots.All.Select(shot => Named(shot.TemplateName, name => Shot(shot, name)))];
 
-    public static readonly Asset<SceneObject>[] AllShips = [.. Commanders.Skins.Select(skin => Named(skin.Id, name => Ship(skin, name)))];
+    public static readonly Asset<SceneObject>[] AllShips =
+        [.. Commanders.Skins.Select(skin => Named(skin.Id, name => Ship(skin, name)))];
 
     public static readonly Asset<SceneObject> HealthItem =
         Named("HealthItem", name => Items.Health(name, new NetworkHealthRecoveryItem()).With(MastersView()));
@@ -19,7 +21,8 @@ static class NetworkTemplates
     public static NetworkViewComponent MastersView(int sceneViewId = 0) =>
         new() { _alwaysBelongsToMaster = true, _selfInit = true, SceneViewId = sceneViewId };
 
-    static Asset<SceneObject> Named(string name, Func<string, SceneObject> build) => new(Prefix + name, () => build(Prefix + name));
+    static Asset<SceneObject> Named(string name, Func<string, SceneObject> build) =>
+        new(Prefix + name, () => build(Prefix + name));
 
     static SceneObject Shot(ShotDesign shot, string name) =>
         Projectiles.Build(shot, name, new NetworkProjectableProjectileComponent(), new NetworkCrossUniverseCloneComponent())
@@ -28,7 +31,8 @@ static class NetworkTemplates
     static SceneObject Ship(SkinDesign skin, string name)
     {
         var ship = new NetworkPlayerShip();
-        var root = Ships.Commanded(skin, name, ship, ShotTemplate, new NetworkCrossUniverseCloneComponent(), MinimapElementType.Enemy);
+        var root = Ships.Commanded(
+            skin, name, ship, ShotTemplate, new NetworkCrossUniverseCloneComponent(), MinimapElementType.Enemy);
         root.FindChild("Minimap")!.Require<MinimapDisplayComponent>().checkForPlayer = true;
         return root.With(
             new NetworkViewComponent(),

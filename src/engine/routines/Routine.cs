@@ -47,6 +47,15 @@ public sealed class Routine
         }
     }
 
+    /// <summary>Lets the <c>using</c> blocks of a routine that was cut short give back what they hold.</summary>
+    internal bool ReleaseIfOver()
+    {
+        if (IsRunning) return false;
+
+        while (_stack.TryPop(out var steps)) Log.Guard(steps.Dispose);
+        return true;
+    }
+
     bool IsWaitOver(Clock clock) => _wait.Kind switch
     {
         WaitKind.Seconds => Clock.HasReached(clock.Now, _wakeAt),

@@ -47,7 +47,7 @@ sealed class RoutineScheduler
         if (phase == RoutinePhase.Frame) MakeDueCalls(clock);
 
         for (var i = 0; i < _routines.Count; i++) _routines[i].Resume(phase, this, clock);
-        _routines.RemoveAll(static routine => !routine.IsRunning);
+        _routines.RemoveAll(static routine => routine.ReleaseIfOver());
     }
 
     void MakeDueCalls(Clock clock)

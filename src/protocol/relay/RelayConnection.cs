@@ -44,7 +44,8 @@ public sealed class RelayConnection : IRelayConnection
     {
         try
         {
-            var address = new UriBuilder(new Uri(server, RelayProtocol.Path)) { Scheme = server.Scheme == "https" ? "wss" : "ws" };
+            var scheme = server.Scheme == Uri.UriSchemeHttps ? Uri.UriSchemeWss : Uri.UriSchemeWs;
+            var address = new UriBuilder(new Uri(server, RelayProtocol.Path)) { Scheme = scheme };
             using (var opening = new CancellationTokenSource(timeout))
             {
                 await serverReady.WaitAsync(opening.Token);

@@ -25,14 +25,16 @@ public sealed class ValueReader(ReadOnlyMemory<byte> bytes)
             _rest = _rest[(int)reader.Consumed..];
             return value;
         }
-        catch (Exception exception) when (exception is MessagePackSerializationException or EndOfStreamException or OverflowException)
+        catch (Exception exception)
+            when (exception is MessagePackSerializationException or EndOfStreamException or OverflowException)
         {
             throw new InvalidDataException("A value is malformed.", exception);
         }
     }
 
-    static object? ReadValue(ref MessagePackReader reader, int depth) => reader.TryReadNil() ? null : reader.NextMessagePackType switch
+    static object? ReadValue(ref MessagePackReader reader, int depth) => reader.NextMessagePackType switch
     {
+        MessagePackType.Nil when reader.TryReadNil() => null,
         MessagePackType.Boolean => reader.ReadBoolean(),
         MessagePackType.Integer => reader.ReadInt32(),
         MessagePackType.Float => Finite(reader.ReadSingle()),
@@ -61,5 +63,6 @@ public sealed class ValueReader(ReadOnlyMemory<byte> bytes)
             Finite(BinaryPrimitives.ReadSingleLittleEndian(bytes[sizeof(float)..])));
     }
 
-    static float Finite(float number) => float.IsFinite(number) ? number : throw new InvalidDataException("A number is not finite.");
+    static float Finite(float number) =>
+        float.IsFinite(number) ? number : throw new InvalidDataException("A number is not finite.");
 }

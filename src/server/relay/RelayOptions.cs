@@ -1,6 +1,6 @@
 namespace Zorvane.Server;
 
-/// <summary>The "Relay" section of the configuration: the region's name and the limits that keep one client from hurting others.</summary>
+/// <summary>The "Relay" section of the configuration: mostly limits that keep one client from hurting others.</summary>
 public sealed class RelayOptions
 {
     public string Region { get; set; } = "local";

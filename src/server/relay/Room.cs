@@ -69,8 +69,8 @@ sealed class Room((string Id, string Version) application, Request.CreateRoom cr
         {
             _members.Remove(member);
             LastToLeave = member.Profile.UserId;
-            if (mayReturn)
-                _absentees.Add(new Absentee(member.Ticket, member.Actor, time.GetUtcNow().AddMilliseconds(Rules.PlayerTimeToLiveMs)));
+            var expiry = time.GetUtcNow().AddMilliseconds(Rules.PlayerTimeToLiveMs);
+            if (mayReturn) _absentees.Add(new Absentee(member.Ticket, member.Actor, expiry));
 
             if (Rules.CleansUpAfterLeavers) cache.PurgePlayer(member.Actor);
             if (!IsEmpty) Broadcast(new Notice.PlayerLeft(member.Actor, Master.Actor));

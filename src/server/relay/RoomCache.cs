@@ -6,7 +6,7 @@ sealed class RoomCache(int maxBytes)
     readonly List<Entry> _entries = [];
     int _bytes;
 
-    /// <summary>Once the cache has outgrown its bound it is given up: the players present play on, but nobody can catch up.</summary>
+    /// <summary>A cache that outgrows its bound is given up: those present play on, but nobody can catch up.</summary>
     public bool HasOverflowed { get; private set; }
 
     public void Add(int sender, int viewId, byte[] notice)

@@ -25,7 +25,8 @@ sealed class Session(WebSocket socket, Matchmaker matchmaker, RelayOptions optio
     public async Task RunAsync(CancellationToken shutdown)
     {
         using var onShutdown = shutdown.Register(socket.Abort);
-        using var greetingDeadline = time.CreateTimer(_ => DropIfUngreeted(), null, options.SilenceTimeout, Timeout.InfiniteTimeSpan);
+        using var greetingDeadline =
+            time.CreateTimer(_ => DropIfUngreeted(), null, options.SilenceTimeout, Timeout.InfiniteTimeSpan);
         var sending = _notices.SendAsync(socket);
         string? complaint = null;
         try

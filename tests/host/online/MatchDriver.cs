@@ -11,7 +11,7 @@ public static class MatchDriver
         public TestGame JoinMatch(Func<ApplicationOptions, ApplicationOptions>? configure = null) =>
             network.Open("Online", configure).RunUntil(() => Relay.InRoom);
 
-        /// <summary>Gathers players and runs until the match has begun for all; the first skips the wait unless the room is full.</summary>
+        /// <summary>Gathers players, skips the wait if need be, and runs until the match has begun for all.</summary>
         public TestGame[] StartMatch(int players)
         {
             TestGame[] clients = [.. Enumerable.Range(0, players).Select(_ => network.JoinMatch())];

@@ -62,7 +62,8 @@ public sealed class TestNetwork(TestServer? server = null) : IDisposable
         }
     }
 
-    TestGame Add(Func<Func<ApplicationOptions, ApplicationOptions>, TestGame> open, Func<ApplicationOptions, ApplicationOptions>? configure)
+    TestGame Add(
+        Func<Func<ApplicationOptions, ApplicationOptions>, TestGame> open, Func<ApplicationOptions, ApplicationOptions>? configure)
     {
         _launches++;
         _stepping = null;

@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Zorvane.TestHost;
 
-/// <summary>Stands in for somebody else's web service: records each request and answers it with a status of the test's choice.</summary>
+/// <summary>Stands in for somebody else's web service: records each request and answers with a given status.</summary>
 public sealed class WebSink : IDisposable
 {
     readonly WebApplication _app;

@@ -53,6 +53,7 @@ public sealed class OnlineMatchTests : IDisposable
         Assert.All(clients, client => Assert.Equal(landing, client.ShipOf(victim).Transform.Position));
 
         shooter.Hud.ShootAt(target);
+        var spent = Scenes.FindAll<BaseProjectile>().Single(shot => shot.HasCollided).Require<NetworkView>().ViewId;
         shooter.Run(0.5f);
         var health = victim.Hud.Ship.currentHealth;
         Assert.True(health < target.maxHealth - 20);
@@ -64,7 +65,7 @@ public sealed class OnlineMatchTests : IDisposable
         Assert.All(clients, client => Assert.InRange(client.ShipOf(victim).currentHealth, health - 2, target.maxHealth));
 
         shooter.Run(3);
-        Assert.All(clients, client => Assert.DoesNotContain(client.Read(() => Scenes.FindAll<BaseProjectile>()), shot => shot.HasCollided));
+        Assert.All(clients, client => Assert.Null(client.Read(() => NetworkView.Find(spent))));
     }
 
     [Fact]
@@ -150,7 +151,8 @@ public sealed class OnlineMatchTests : IDisposable
         _network.Forge(clients[2], new Request.ChangeRoomProperties(new() { ["t"] = ValueWriter.Encode(50) }));
         clients[1].Run(2);
 
-        Assert.Equal((false, false, ship.SpaceShipData.MaxHealth, place), (ship.IsDestroyed, ship.IsDead, ship.currentHealth, ship.Transform.Position));
+        Assert.False(ship.IsDestroyed || ship.IsDead);
+        Assert.Equal((ship.SpaceShipData.MaxHealth, place), (ship.currentHealth, ship.Transform.Position));
         Assert.Equal(-1, Relay.Room!.Properties["t"]);
 
         void Forge(string call, params object[] arguments) => _network.Forge(

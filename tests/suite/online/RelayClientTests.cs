@@ -47,7 +47,7 @@ public sealed class RelayClientTests : IDisposable
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void When_the_master_is_cut_off_its_objects_are_ownerless_or_gone_and_the_new_master_is_known_first(bool cleansUp, int left)
+    public void A_lost_masters_objects_are_ownerless_or_gone_and_the_new_master_is_known_first(bool cleansUp, int left)
     {
         var (master, heir) = (Join(cleansUp), Join());
         Spawn(master);
@@ -155,11 +155,12 @@ public sealed class RelayClientTests : IDisposable
     TestGame Join(bool cleansUp = false) => _network
         .With(
             () => [new SceneObject("Recorder").With(new Recorder { CleansUp = cleansUp })],
-            options => options with { Content = options.Content with { Assets = [.. options.Content.Assets, Template, Unshared] } })
+            given => given with { Content = given.Content with { Assets = [.. given.Content.Assets, Template, Unshared] } })
         .RunUntil(() => Relay.InRoom)
         .Step();
 
-    static NetworkView Spawn(TestGame client) => client.Read(() => Relay.Instantiate("Puppet", Vector2.Zero).Require<NetworkView>());
+    static NetworkView Spawn(TestGame client) =>
+        client.Read(() => Relay.Instantiate("Puppet", Vector2.Zero).Require<NetworkView>());
 
     static List<string> Heard(TestGame client) => client.Find<Puppet>().Heard;
 
@@ -188,7 +189,8 @@ public sealed class RelayClientTests : IDisposable
         protected override void OnFirstFrame() => Relay.Connect();
 
         protected internal override void OnConnectedToMaster() =>
-            Relay.JoinOrCreateRoom("room", new() { MaxPlayers = 8, CleansUpAfterLeavers = CleansUp, PlayerTimeToLiveMs = 60_000 });
+            Relay.JoinOrCreateRoom(
+                "room", new() { MaxPlayers = 8, CleansUpAfterLeavers = CleansUp, PlayerTimeToLiveMs = 60_000 });
 
         protected internal override void OnJoinedRoom() => Events.Add("joined");
 
@@ -196,7 +198,8 @@ public sealed class RelayClientTests : IDisposable
 
         protected internal override void OnDisconnected(string reason) => Events.Add("disconnected");
 
-        protected internal override void OnMasterClientSwitched(NetworkPlayer newMaster) => Events.Add($"master {newMaster.ActorNumber}");
+        protected internal override void OnMasterClientSwitched(NetworkPlayer newMaster) =>
+            Events.Add($"master {newMaster.ActorNumber}");
 
         protected internal override void OnPlayerLeftRoom(NetworkPlayer player) =>
             Events.Add($"left {player.ActorNumber}, {NetworkView.FindAll().Count(view => view.Owner is null)} ownerless");

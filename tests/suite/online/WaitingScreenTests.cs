@@ -42,7 +42,8 @@ public sealed class WaitingScreenTests : IDisposable
 
         Assert.Equal(9, Relay.LocalPlayer.ActorNumber);
         Assert.All(clients, client => Assert.Equal("#Player 9", Names(client)[2]));
-        Assert.All(clients, client => Assert.InRange(Vector2.Distance(vacated, client.ShipOf(ninth).Transform.Position), 0, 0.2f));
+        Assert.All(clients, client =>
+            Assert.InRange(Vector2.Distance(vacated, client.ShipOf(ninth).Transform.Position), 0, 0.2f));
 
         var surplus = _network.JoinMatch();
         Assert.All(clients, client => Assert.Equal(8, client.RunUntilPlaying().Match.RemainingPlayersCount));
@@ -69,7 +70,8 @@ public sealed class WaitingScreenTests : IDisposable
     public void Without_a_connection_the_screen_says_so_and_its_leave_button_leads_to_the_menu(string mishap)
     {
         var client = mishap == "no server"
-            ? _network.Open("Online", options => options with { Online = options.Online with { Server = ServerAddress.Loopback(1) } })
+            ? _network.Open("Online",
+                options => options with { Online = options.Online with { Server = ServerAddress.Loopback(1) } })
             : _network.JoinMatch();
         if (mishap == "cut while getting ready") client.SkipWaiting();
         if (mishap != "no server") _network.Cut(client);
@@ -101,15 +103,19 @@ public sealed class WaitingScreenTests : IDisposable
     public void Creating_a_room_posts_a_notice_from_release_builds_only(bool isDebugBuild, int status, int posts)
     {
         using var chat = new WebSink(status);
-        var settings = new Dictionary<string, string?> { ["Webhook:Address"] = $"{chat.Address}/hook/token", ["Webhook:Role"] = "42" };
-        var client = _network.Open("Online", options => options with { IsDebugBuild = isDebugBuild, Setting = settings.GetValueOrDefault });
+        var settings = new Dictionary<string, string?>
+            { ["Webhook:Address"] = $"{chat.Address}/hook/token", ["Webhook:Role"] = "42" };
+        var client = _network.Open("Online",
+            options => options with { IsDebugBuild = isDebugBuild, Setting = settings.GetValueOrDefault });
         if (status == 500) client.Log.ExpectError("DiscordWebhook.Send gave an error: ");
 
         client.RunUntil(() => Relay.InRoom).Step(3);
 
-        var notice = $"content=<@&42> A player named **** created a room in the region **LOCAL** with the app version **{Application.Version}**";
+        var notice = $"content=<@&42> A player named **** created a room in the region **LOCAL**" +
+            $" with the app version **{Application.Version}**";
         Assert.Equal(Enumerable.Repeat(notice, posts), chat.Requests.Select(request => WebUtility.UrlDecode(request.Body)));
-        Assert.Equal(status == 200 && posts == 1, client.Log.Lines.Any(line => line.EndsWith("Message Sent", StringComparison.Ordinal)));
+        Assert.Equal(status == 200 && posts == 1,
+            client.Log.Lines.Any(line => line.EndsWith("Message Sent", StringComparison.Ordinal)));
         Assert.DoesNotContain(client.Log.Lines, line => line.Contains("token", StringComparison.Ordinal));
     }
 

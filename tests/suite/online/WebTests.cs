@@ -8,7 +8,8 @@ public sealed class WebTests
     public void An_answer_arrives_once_in_a_later_frame_whatever_its_status(int status, bool succeeded)
     {
         using var sink = new WebSink(status);
-        using var game = TestGame.Empty(options => options with { Online = options.Online with { Server = new Uri(sink.Address) } });
+        using var game = TestGame.Empty(
+            options => options with { Online = options.Online with { Server = new Uri(sink.Address) } });
         var answers = new List<(bool, int, string)>();
 
         Web.PostJson("api/thing", """{"é":1}""", call => answers.Add((call.Succeeded, call.Status, call.Text)));

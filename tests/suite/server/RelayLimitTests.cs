@@ -61,7 +61,8 @@ public sealed class RelayLimitTests
         await host.WaitFor<Notice.PlayerEntered>();
 
         var megabytesSent = 0;
-        while (await host.Read<Notice.PlayerLeft>([.. Enumerable.Repeat(Bulk, 128)]) is []) Assert.InRange(++megabytesSent, 0, 500);
+        while (await host.Read<Notice.PlayerLeft>([.. Enumerable.Repeat(Bulk, 128)]) is [])
+            Assert.InRange(++megabytesSent, 0, 500);
     }
 
     [Theory]

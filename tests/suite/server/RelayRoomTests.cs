@@ -113,7 +113,8 @@ public sealed class RelayRoomTests : IDisposable
         RawClient[] clients = [Client(), Client(), Client()];
         foreach (var client in clients) await client.Enter(RawClient.Create());
 
-        Request[] calls = [.. Enumerable.Range(0, 200).Select(i => Traffic(TrafficKind.Call, 1, i) with { Routing = Routing.Sender })];
+        Request[] calls =
+            [.. Enumerable.Range(0, 200).Select(i => Traffic(TrafficKind.Call, 1, i) with { Routing = Routing.Sender })];
         await Task.WhenAll(clients.Select(client => client.Do(calls)));
         var seen = await Task.WhenAll(clients.Select(async client =>
             (await client.Read<Notice.Forwarded>()).Select(call => (call.Sender, Number: (int)call.Payload[0])).ToArray()));

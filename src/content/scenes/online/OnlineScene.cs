@@ -18,7 +18,8 @@ static class OnlineScene
         return
         [
             MatchScene.Game(game, [.. spawners.Select(spawner => spawner.Require<ConsumableIngameItemSpawner>())]),
-            MatchScene.View(new NetworkMultiplayerView()).With(new NetworkMultiplayerComponent(), NetworkTemplates.MastersView(MatchViewId)),
+            MatchScene.View(new NetworkMultiplayerView())
+                .With(new NetworkMultiplayerComponent(), NetworkTemplates.MastersView(MatchViewId)),
             MatchScene.Spawns(new NetworkShipView(), template: null, Arena.Starts(planets)),
             Planets.View(new NetworkPlanetView()),
             Planets.OlderStamper(stamper).With(stamper._view),

@@ -48,7 +48,8 @@ static class WaitingScreen
             Ui.Node("Plate", Ui.PlainLabel("Nickname", Theme.Strong).Inset(new(16, 0)).Grab(out Label nickname))
                 .On(Theme.Well).Sized(SlotSize.X - 28, 50).Pinned(Anchor.Bottom, 0, 12));
 
-        var free = Ui.Column("Free", 16, Ui.Spinner(64), Ui.Text("loading_match_free_slot", Theme.Caption)).Aligned(Anchor.Center);
+        var free = Ui.Column("Free", 16, Ui.Spinner(64), Ui.Text("loading_match_free_slot", Theme.Caption))
+            .Aligned(Anchor.Center);
         var ship = Ui.Picture("Ship").Sized(150).Pinned(Anchor.TopRight, 4, 72).Grab(out Image shipImage);
         var badge = Ui.Label("Number", Theme.Heading with { Color = Theme.Muted.WithAlpha(0.7f) }, $"{number}")
             .Sized(48).Pinned(Anchor.TopRight, 10, 8);

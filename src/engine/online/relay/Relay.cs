@@ -62,7 +62,7 @@ public static class Relay
     public static SceneObject Instantiate(string template, Vector2 position, float rotation = 0, object?[]? data = null) =>
         Client.Objects.Instantiate(template, position, rotation, data ?? [], forRoom: false);
 
-    /// <summary>Makes an object that belongs to the room and outlives its maker. Only the master client may; others get none.</summary>
+    /// <summary>Makes an object of the room's, which outlives its maker. Only the master client may.</summary>
     public static SceneObject? InstantiateRoomObject(string template, Vector2 position, float rotation = 0) =>
         IsMasterClient ? Client.Objects.Instantiate(template, position, rotation, [], forRoom: true) : null;
 

@@ -86,7 +86,8 @@ sealed class RelayClient : IDisposable
     }
 
     public void RaiseEvent(byte code, object?[] content, bool cached, int viewId) =>
-        Forward(TrafficKind.Event, viewId, cached ? Routing.LaterJoiners : Routing.Others, ValueWriter.Encode((int)code, content));
+        Forward(
+            TrafficKind.Event, viewId, cached ? Routing.LaterJoiners : Routing.Others, ValueWriter.Encode((int)code, content));
 
     public void Send(Request request) => _connection?.Send(request);
 
@@ -165,7 +166,8 @@ sealed class RelayClient : IDisposable
     {
         RoomCount = list.RoomCount;
         RoomListing[] rooms =
-            [.. list.Rooms.Select(room => new RoomListing(room.Name, room.PlayerCount, CustomProperties.Decode(room.Properties)))];
+            [.. list.Rooms.Select(room =>
+                new RoomListing(room.Name, room.PlayerCount, CustomProperties.Decode(room.Properties)))];
         Tell(listener => listener.OnRoomListUpdate(rooms));
     }
 

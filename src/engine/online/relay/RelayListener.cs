@@ -32,7 +32,8 @@ public abstract class RelayListener : Component
     protected internal virtual void OnMasterClientSwitched(NetworkPlayer newMaster) { }
 
     /// <summary>Raised on the writer too. A removed key comes with null.</summary>
-    protected internal virtual void OnPlayerPropertiesUpdate(NetworkPlayer player, IReadOnlyDictionary<string, object?> changes) { }
+    protected internal virtual void OnPlayerPropertiesUpdate(
+        NetworkPlayer player, IReadOnlyDictionary<string, object?> changes) { }
 
     /// <inheritdoc cref="OnPlayerPropertiesUpdate"/>
     protected internal virtual void OnRoomPropertiesUpdate(IReadOnlyDictionary<string, object?> changes) { }

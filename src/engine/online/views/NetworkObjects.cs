@@ -44,7 +44,8 @@ sealed class NetworkObjects(RelayClient client)
         var isViaServer = isShared && target is (CallTarget.AllViaServer or CallTarget.AllBufferedViaServer);
         if (isShared)
         {
-            var kept = target is CallTarget.AllBuffered or CallTarget.AllBufferedViaServer ? Routing.LaterJoiners : Routing.Others;
+            var isBuffered = target is CallTarget.AllBuffered or CallTarget.AllBufferedViaServer;
+            var kept = isBuffered ? Routing.LaterJoiners : Routing.Others;
             Views.SendState(view, kept);
             client.Forward(TrafficKind.Call, view.ViewId, isViaServer ? kept | Routing.Sender : kept, payload);
         }

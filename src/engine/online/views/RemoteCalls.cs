@@ -43,7 +43,7 @@ static class RemoteCalls
             foreach (var method in type.GetMethods(own))
             {
                 if (method.GetCustomAttribute<RemoteCallAttribute>() is { } rule)
-                    declarations.Add(new Declaration(method, rule.Sender, [.. method.GetParameters().Select(p => p.ParameterType)]));
+                    declarations.Add(new(method, rule.Sender, [.. method.GetParameters().Select(p => p.ParameterType)]));
             }
         }
 

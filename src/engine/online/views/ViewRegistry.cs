@@ -24,7 +24,7 @@ sealed class ViewRegistry(RelayClient client)
     {
         if (view.ViewId == 0) return;
 
-        if (Find(view.ViewId) is { IsDoomed: false } holder) Log.Warning($"{view} cannot have id {view.ViewId}: {holder} has it.");
+        if (Find(view.ViewId) is { IsDoomed: false } holder) Log.Warning($"{view} cannot have the id of {holder}.");
         else _views[view.ViewId] = view;
     }
 
@@ -33,7 +33,7 @@ sealed class ViewRegistry(RelayClient client)
         if (_views.GetValueOrDefault(view.ViewId) == view) _views.Remove(view.ViewId);
     }
 
-    /// <summary>Goes round the whole range before an id comes up again, so nothing sent to its last holder is still on its way.</summary>
+    /// <summary>Goes round the whole range, so that nothing sent to an id's last holder is still on its way.</summary>
     public int? Allocate()
     {
         if (client.Room is null) return null;

@@ -1,5 +1,4 @@
 using System.Net.Http.Headers;
-using System.Text;
 
 namespace Zorvane.Engine;
 
@@ -20,7 +19,7 @@ public static class Web
 
     /// <inheritdoc cref="Get"/>
     public static WebCall PostJson(string address, string json, Action<WebCall>? onDone = null, string? token = null) =>
-        Send(HttpMethod.Post, address, new StringContent(json, Encoding.UTF8, new MediaTypeHeaderValue("application/json")), onDone, token);
+        Send(HttpMethod.Post, address, new StringContent(json, new MediaTypeHeaderValue("application/json")), onDone, token);
 
     public static WebCall PostForm(string address, Dictionary<string, string> fields, Action<WebCall>? onDone = null) =>
         Send(HttpMethod.Post, address, new FormUrlEncodedContent(fields), onDone, token: null);

@@ -1,6 +1,6 @@
 namespace Zorvane.Engine;
 
-/// <summary>A web request and, once it is done, its answer. Disposing it gives the request up, and nobody is called back.</summary>
+/// <summary>A web request and its answer. Disposing it gives the request up, and nobody is called back.</summary>
 public sealed class WebCall : IDisposable
 {
     readonly CancellationTokenSource _givenUp = new();

@@ -106,7 +106,7 @@ public sealed class MatchEndController : BaseController
         View.SetTotalDamage(_result.TotalDamage);
 
         // The waiting screen has filled the cache, so these answer at once unless it never got that far.
-        CommanderUtils.GetCommanderAsync(ZVApplication.SelectedCommander, commander => View.SetCommanderSprite(commander.FullBody));
+        CommanderUtils.GetCommanderAsync(ZVApplication.SelectedCommander, data => View.SetCommanderSprite(data.FullBody));
         CommanderUtils.GetSkinAsync(ZVApplication.SelectedShipSkin, skin => View.SetShipSprite(skin.FullBody));
     }
 }

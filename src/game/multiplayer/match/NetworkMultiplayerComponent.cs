@@ -49,11 +49,12 @@ public sealed class NetworkMultiplayerComponent : RelayListener
 
     protected override void OnJoinRoomFailed(short code, string message)
     {
-        Log.Info($"{Name}.OnJoinRoomFailed ({code}, {message})");
+        var failure = $"{Name}.OnJoinRoomFailed ({code}, {message})";
+        Log.Info(failure);
         Controller.OnJoinRoomFailed(code, message);
 
         if (_joinState != JoinState.Create) CheckJoinOptions(JoinState.JoinRandom);
-        else Log.Error($"{Name}.OnJoinRoomFailed ({code}, {message}) It wasn't even possible to create a room. This is so messed up.");
+        else Log.Error($"{failure} It wasn't even possible to create a room. This is so messed up.");
     }
 
     protected override void OnJoinedRoom()
@@ -120,7 +121,8 @@ public sealed class NetworkMultiplayerComponent : RelayListener
 
         var mention = setting(WebhookRoleSetting) is { Length: > 0 } role ? $"<@&{role}>" : "";
         var message = $"{mention} A player named **{ZVApplication.userAccountInfo?.TitleInfo.DisplayName}" +
-            $"** created a room in the region **{Relay.Region.ToUpperInvariant()}** with the app version **{Application.Version}**";
+            $"** created a room in the region **{Relay.Region.ToUpperInvariant()}" +
+            $"** with the app version **{Application.Version}**";
         StartRoutine(new DiscordWebhook().SendWebhook(address, message, success =>
         {
             if (success) Log.Info($"{Name}.SendNotificationToDiscord() Message Sent");

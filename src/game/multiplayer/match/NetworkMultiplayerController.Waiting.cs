@@ -11,7 +11,8 @@ public sealed partial class NetworkMultiplayerController
     Routine? _countdownRoutine;
     Routine? _readyRoutine;
 
-    static int RoomTime => Relay.Room?.Properties.GetValueOrDefault(CountdownKey) as int? ?? NetworkMultiplayerComponent.WaitingSeconds;
+    static int RoomTime =>
+        Relay.Room?.Properties.GetValueOrDefault(CountdownKey) as int? ?? NetworkMultiplayerComponent.WaitingSeconds;
 
     public static Dictionary<string, object?> MakeCountdownHashTable(int t) => new() { [CountdownKey] = t };
 

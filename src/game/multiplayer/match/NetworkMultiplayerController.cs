@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>The online match as this client knows it: who is in the room with which ship, and how far the match has come.</summary>
+/// <summary>The online match as this client knows it: the players, their ships, and how far it has come.</summary>
 public sealed partial class NetworkMultiplayerController : MultiplayerController
 {
     public const string CommanderKey = "cmdrID";

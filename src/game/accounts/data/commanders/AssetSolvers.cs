@@ -28,7 +28,7 @@ public sealed class AchievementSolver : BaseSolver
     }
 }
 
-/// <summary>Adds the mastery borders to the <see cref="CommanderContainer"/>. Success is not called back: wait for the run.</summary>
+/// <summary>Adds the mastery borders to the commanders' container. Success is not called back: wait for the run.</summary>
 public sealed class CommanderMasteryBordersSolver : BaseSolver
 {
     CommanderContainer _container = null!;

@@ -56,7 +56,8 @@ public static class CommanderUtils
     }
 
     /// <summary>Loads a commander and one of its skins, past the cache.</summary>
-    public static void GetCommanderSkin(string commanderId, string shipSkinId, Action<CommanderData, SpaceshipSkinData>? callback) =>
+    public static void GetCommanderSkin(
+        string commanderId, string shipSkinId, Action<CommanderData, SpaceshipSkinData>? callback) =>
         LoadCommander(commanderId, commander =>
         {
             if (FindSkin(commander, shipSkinId) is { } skin) callback?.Invoke(commander, skin);

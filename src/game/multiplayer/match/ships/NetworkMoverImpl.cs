@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>Hops on the owner's client. Any other copy has no physics of its own: it only notices take-offs and landings.</summary>
+/// <summary>Hops on the owner's client. Any other copy has no physics: it only notices take-offs and landings.</summary>
 public sealed class NetworkMoverImpl : MoverImpl
 {
     // Longer than the gap between two poses, so that a late one is not taken for a landing.
@@ -12,7 +12,11 @@ public sealed class NetworkMoverImpl : MoverImpl
     public override void SolveDependencies()
     {
         base.SolveDependencies();
-        if (!_ship.IsClient) (_ship.Rigidbody.Kind, _lastPosition, IsGrounded) = (BodyKind.Kinematic, _ship.Transform.Position, true);
+        if (_ship.IsClient) return;
+
+        _ship.Rigidbody.Kind = BodyKind.Kinematic;
+        _lastPosition = _ship.Transform.Position;
+        IsGrounded = true;
     }
 
     public override void StepPhysics()

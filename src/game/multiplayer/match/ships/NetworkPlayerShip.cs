@@ -85,7 +85,8 @@ public sealed class NetworkPlayerShip : PlayerShip, INetworkInstantiated
         DecreaseHealth(damage, new DamageGiver(Find(giverViewId), type));
 
     [RemoteCall(CallSender.Owner)]
-    public void InitDestructionRPC(int killerViewId, DamageType type) => InitDestruction(new DamageGiver(Find(killerViewId), type));
+    public void InitDestructionRPC(int killerViewId, DamageType type) =>
+        InitDestruction(new DamageGiver(Find(killerViewId), type));
 
     [RemoteCall(CallSender.Owner)]
     public override void IncreaseHeat(float amount, HeatGiver giver) => base.IncreaseHeat(amount, giver);

@@ -29,7 +29,8 @@ public sealed class NetworkProjectableProjectileComponent : ProjectableProjectil
 
         foreach (var component in Object.GetAllInChildren<Component>(includeInactive: true))
         {
-            if (component != this && component is not (Engine.Transform or NetworkViewComponent or TransformSync)) component.Destroy();
+            if (component != this && component is not (Engine.Transform or NetworkViewComponent or TransformSync))
+                component.Destroy();
         }
 
         _multiplayerController.MoveToBufferContainer(Object);

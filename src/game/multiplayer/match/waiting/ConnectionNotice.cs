@@ -6,7 +6,12 @@ public sealed class ConnectionNotice : RelayListener
     [Authored] internal SceneObject _notice = null!;
     [Authored] internal SceneObject[] _hiddenByNotice = [];
 
-    protected override void OnDisconnected(string reason) => ShowNotice();
+    protected override void OnDisconnected(string reason)
+    {
+        var isLeaving = ZVApplication.controllers.Get<NetworkMultiplayerController>().State
+            == NetworkMultiplayerController.GameState.PostGame;
+        if (!isLeaving) ShowNotice();
+    }
 
     protected override void OnJoinRoomFailed(short code, string message) => ShowNotice();
 

@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>The waiting screen: a slot for each player, the countdown, and a skip button for the one who opened the room.</summary>
+/// <summary>The waiting screen: the players' slots, the countdown, and a skip button for whoever opened the room.</summary>
 public sealed class LoadingMatchView : BaseView
 {
     [Authored] internal LoadingMatchPlayerComponent[] _players = [];

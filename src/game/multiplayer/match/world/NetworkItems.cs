@@ -32,7 +32,8 @@ public sealed class NetworkHeatRecoveryItem : HeatRecoveryItem
     }
 
     protected override void ApplyEffectOnPlayerShip(PlayerShip ship) => ship.Require<NetworkView>().Call(
-        nameof(ship.AddHeatRecoveryForXSeconds), CallTarget.AllViaServer, amountPerSecond, durationInSeconds, HeatDissipationGiver.Item);
+        nameof(ship.AddHeatRecoveryForXSeconds), CallTarget.AllViaServer,
+        amountPerSecond, durationInSeconds, HeatDissipationGiver.Item);
 
     protected override void DestroySelf() => Relay.Destroy(Object);
 
