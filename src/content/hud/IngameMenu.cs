@@ -31,7 +31,7 @@ static class IngameMenu
         return Ui.Screen("IngameMenu", CanvasOrder.Dialog, content.Hidden()).With(view);
     }
 
-    static SceneObject Control(string textKey, params ReadOnlySpan<SceneObject> keys) => Ui.Row("Control", 24,
+    public static SceneObject Control(string textKey, params ReadOnlySpan<SceneObject> keys) => Ui.Row("Control", 24,
         Ui.Row("Keys", 6, keys).Aligned(Anchor.Right).Sized(190, 36),
         Ui.Text(textKey, Theme.Body with { Size = 27, Wraps = false }).Aligned(Anchor.Left).Flex());
 }

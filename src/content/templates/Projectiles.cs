@@ -84,7 +84,7 @@ static class Projectiles
 
     static void Show(SceneObject part) => part.SetActive(true);
 
-    static SceneObject Picture(string name, string picture, float width, Color color, bool additive) =>
+    public static SceneObject Picture(string name, string picture, float width, Color color, bool additive) =>
         new SceneObject(name).With(new SpriteRenderer
         {
             Sprite = Art.Get(picture),

@@ -4,8 +4,8 @@ namespace Zorvane.Content;
 sealed class ShipVisuals
 {
     // Hulls are drawn 256 pixels wide around a body of radius 100.
-    const float Pixel = Ships.Radius / 100;
-    const float GunHeight = 32 * Pixel;
+    public const float Pixel = Ships.Radius / 100;
+    public const float GunHeight = 32 * Pixel;
     const float ShieldWidth = 1.45f * 256 * Pixel;
 
     static readonly Color Ember = Color.FromRgb(0xFFB454);
@@ -103,6 +103,8 @@ sealed class ShipVisuals
 
     public SceneObject Root { get; }
 
+    public Transform Gun => _gun.Transform;
+
     public void WireTo(BaseShip ship)
     {
         ship._gunTransform = _gun.Transform;
@@ -177,7 +179,7 @@ sealed class ShipVisuals
             .WithChildren([.. all.Select(particles => new SceneObject("Particles").With(particles))]);
     }
 
-    static ParticleSystem Flames() => new()
+    public static ParticleSystem Flames() => new()
     {
         Sprite = Art.Get("effects/glow"),
         Rate = 22,

@@ -13,4 +13,7 @@ public static class Layers
     public static Layer PhysicsSimulation => new(15);
     public static Layer Minimap => new(16);
     public static Layer Background => new(17);
+    public static Layer FireProbe => new(20);
+    public static Layer MoveProbe => new(21);
+    public static Layer Aggro => new(22);
 }
