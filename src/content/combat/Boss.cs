@@ -34,7 +34,7 @@ static class Boss
         boss.OnDied.Bind(burning, static flames => flames.SetActive(true)).Bind(boss, Explode);
         root.With(
             new RigidBody { Kind = BodyKind.Kinematic },
-            new CircleCollider { Radius = Radius, Friction = 100 },
+            new CircleCollider { Radius = Radius, Friction = Collider.Sticky },
             health,
             boss,
             shield,

@@ -30,9 +30,9 @@ static class CampaignShip
             Components =
             [
                 body,
-                new CircleCollider { Radius = Ships.Radius, Friction = 100 },
+                new CircleCollider { Radius = Ships.Radius, Friction = Collider.Sticky },
                 new GravityInteractableComponent { _rigidbody = body },
-                new Footing { _ground = Probes.Ground | Layers.Enemy },
+                new Footing { _radius = Ships.Radius, _ground = Probes.Ground | Layers.Enemy },
                 new ShipHealth(),
                 .. look.MotionEffects(body),
                 ship,
@@ -69,7 +69,7 @@ static class CampaignShip
     {
         var body = new RigidBody { Kind = BodyKind.Kinematic, Constraints = BodyConstraints.FreezeRotation };
         return new SceneObject("Shot Preview")
-            .With(body, new CircleCollider { Radius = Probes.PointRadius, Friction = 100, Enabled = false })
+            .With(body, new CircleCollider { Radius = Probes.PointRadius, Friction = Collider.Sticky, Enabled = false })
             .With(new GravityInteractableComponent { _rigidbody = body })
             .WithShotPrediction().Require<TrajectoryProjectionComponent>();
     }

@@ -33,10 +33,10 @@ sealed class EnemyTuning(Difficulty difficulty)
     {
         var (health, seconds, error, shot) = kind switch
         {
-            TurretKind.Heavy => (80, 11, 1.2f, CampaignShots.HeavyTurret),
-            TurretKind.Sniper => (30, 10, 0.4f, CampaignShots.Sniper),
-            TurretKind.Add => (35, 9, 1.2f, CampaignShots.Turret),
-            _ => (35, 7, 1, CampaignShots.Turret),
+            TurretKind.Heavy => (110, 11, 1.2f, CampaignShots.HeavyTurret),
+            TurretKind.Sniper => (40, 10, 0.4f, CampaignShots.Sniper),
+            TurretKind.Add => (44, 9, 1.2f, CampaignShots.Turret),
+            _ => (56, 7, 1, CampaignShots.Turret),
         };
         var settings = Firing(shot, seconds, error);
         settings._health = (int)(health * By(1, 1.25f, 1.6f));

@@ -17,13 +17,14 @@ static class Turrets
         var burning = Burning();
         var turret = new TurretController
         {
-            _baseCollider = new CapsuleCollider { Size = new Vector2(2 * Ships.Radius), Friction = 100 },
+            _baseCollider = new CapsuleCollider { Size = new Vector2(2 * Ships.Radius), Friction = Collider.Sticky },
 
             // Blasts measure their distance to it, but it must not lever the turret off the ground.
             _gunCollider = new CapsuleCollider { Size = new Vector2(0.7f, 0.25f), Offset = new Vector2(0.35f, 0), IsTrigger = true },
             _offlineIcon = Badge("Asleep", "pause", Theme.Muted),
             _onlineIcon = Badge("Awake", "warning", Hostile).With(new SfxPlayAudio { eventPath = AUDIO_CONSTANTS.SFX_Game_Radar, onEnable = true }),
             _explosionParticle = Wreck(Hostile, 2).SelfDestroying(),
+            _dropConfig = kind switch { TurretKind.Heavy => Drops.Heavy, TurretKind.Sniper => Drops.Sniper, _ => Drops.Light },
         };
         var gun = Gun(picture, PictureWidth, Charge(settings.PreFireDelay)).With(turret._gunCollider);
         gun.Transform.LocalPosition = new Vector2(0, ShipVisuals.GunHeight);
@@ -39,7 +40,7 @@ static class Turrets
                 body,
                 turret._baseCollider,
                 new GravityInteractableComponent { _rigidbody = body },
-                new Footing { _ground = Probes.Ground | Layers.Player },
+                new Footing { _radius = Ships.Radius, _ground = Probes.Ground | Layers.Player },
                 new ShipHealth { _health = settings.Health, _maxHealth = settings.Health },
                 new TurretAI { _settings = settings, _gunTransform = gun.Transform },
                 turret,

@@ -98,7 +98,7 @@ sealed class ShipVisuals
         _jet.IsActive = false;
 
         Root = new SceneObject("Visuals")
-            .WithChildren(Halo(), _hull, _gun, _shield, _trail, _feet.WithChildren(_jet), Damage(hull, gun));
+            .WithChildren(Halo(color), _hull, _gun, _shield, _trail, _feet.WithChildren(_jet), Damage(hull, gun));
     }
 
     public SceneObject Root { get; }
@@ -196,11 +196,11 @@ sealed class ShipVisuals
     };
 
     // Lifts a small ship off a busy planet, and tells the sides apart at a distance.
-    SceneObject Halo() => new SceneObject("Halo").With(new SpriteRenderer
+    public static SceneObject Halo(Color color) => new SceneObject("Halo").With(new SpriteRenderer
     {
         Sprite = Art.Get("effects/glow"),
         Width = 5.5f * Ships.Radius,
-        Color = _color.WithAlpha(0.5f),
+        Color = color.WithAlpha(0.5f),
         Additive = true,
         SortingOrder = Order.Ship - 3,
     });

@@ -18,7 +18,7 @@ public sealed class AimSolver
 
     static readonly LayerMask Ground = Layers.Planet | Layers.IndestruciblePlanet;
 
-    readonly BaseShip _ship;
+    readonly SceneObject _ship;
     readonly GravityInteractableComponent _body;
     readonly float _radius;
     readonly float _drag;
@@ -26,10 +26,16 @@ public sealed class AimSolver
     readonly Vector2 _origin;
     readonly float _muzzle;
     readonly GravityInteractorComponent[] _attractors;
-    readonly List<BaseShip> _ships = Scenes.FindAll<BaseShip>();
+    readonly List<Collider> _bystanders;
 
     AimSolver(BaseShip ship, SceneObject launched, float impulsePerForce, Vector2 origin, float muzzle)
+        : this(ship.Object, launched, impulsePerForce, origin, muzzle, Scenes.FindAll<BaseShip>())
     {
+    }
+
+    AimSolver(SceneObject ship, SceneObject launched, float impulsePerForce, Vector2 origin, float muzzle, IEnumerable<Component> units)
+    {
+        _bystanders = [.. units.Select(unit => unit.Require<Collider>())];
         (_ship, _origin, _muzzle) = (ship, origin, muzzle);
         _body = launched.Require<GravityInteractableComponent>();
         _radius = launched.Require<CircleCollider>().Radius;
@@ -37,6 +43,26 @@ public sealed class AimSolver
         _speedPerForce = impulsePerForce / _body.mass;
         _attractors = [.. Universes.DefaultUniverse.UniverseGravitySystem.GravityInteractors.Where(Presence.Exists)];
     }
+
+    /// <summary>The slingshot has no forces between the whole numbers.</summary>
+    bool WholeForces { get; init; }
+
+    static IEnumerable<Component> CampaignEnemies => [.. Roster<TurretController>.All, .. Roster<RaveradoController>.All];
+
+    public static AimSolver ForShot(CampaignControls controls)
+    {
+        var (ship, speedPerForce) = (controls._ship, controls._fastestShot / JoystickOldComponent.MaxForce);
+        return new(ship.Object, controls._shotPreview.Object, speedPerForce, ship._gunTransform.Position, ship._gunOffset, CampaignEnemies)
+        {
+            WholeForces = true,
+        };
+    }
+
+    public static AimSolver ForHop(ShipSystem ship) =>
+        new(ship.Object, ship.Object, 2 * ship.ThrusterForceMultiplier * Time.FixedStep, ship.Transform.Position, 0, CampaignEnemies)
+        {
+            WholeForces = true,
+        };
 
     public static AimSolver ForShot(BaseShip ship, ActionType action = ActionType.MainShot)
     {
@@ -52,14 +78,14 @@ public sealed class AimSolver
         new(ship, ship.Object, ship.MoveData.Force * Time.FixedStep, ship.Transform.Position, 0);
 
     /// <summary>The aim whose path runs closest to the centre of another ship.</summary>
-    public Aim Hitting(BaseShip target) => Search(target.Transform.Position, inFlight: true, target);
+    public Aim Hitting(Component target) => Search(target.Transform.Position, inFlight: true, target.Object);
 
     /// <summary>The aim whose path runs closest to a point, such as an item that floats in space, and then comes down.</summary>
     public Aim Passing(Vector2 point) => Search(point, inFlight: true, null);
 
     public Aim EndingNear(Vector2 point) => Search(point, inFlight: false, null);
 
-    Aim Search(Vector2 goal, bool inFlight, BaseShip? target)
+    Aim Search(Vector2 goal, bool inFlight, SceneObject? target)
     {
         var sweep =
             from degrees in Enumerable.Range(0, 72)
@@ -67,7 +93,11 @@ public sealed class AimSolver
             select Try(degrees * 5, force * 8);
         return sweep.OrderBy(aim => aim.Miss).Take(6).Select(Refine).MinBy(aim => aim.Miss);
 
-        Aim Try(float degrees, float force) => new(degrees, force, Fly(degrees, force, goal, inFlight, target));
+        Aim Try(float degrees, float force)
+        {
+            if (WholeForces) force = MathF.Round(force);
+            return new(degrees, force, Fly(degrees, force, goal, inFlight, target));
+        }
 
         Aim Refine(Aim best)
         {
@@ -89,7 +119,7 @@ public sealed class AimSolver
     }
 
     /// <summary>By how much one launch misses; infinite for one that never comes down or that hits a ship by accident.</summary>
-    float Fly(float degrees, float force, Vector2 goal, bool inFlight, BaseShip? target)
+    float Fly(float degrees, float force, Vector2 goal, bool inFlight, SceneObject? target)
     {
         var direction = Maths.Direction(degrees);
         var (position, velocity) = (_origin + direction * _muzzle, direction * force * _speedPerForce);
@@ -116,14 +146,14 @@ public sealed class AimSolver
         return sum / _body.mass;
     }
 
-    bool TouchesBystander(Vector2 position, BaseShip? target)
+    bool TouchesBystander(Vector2 position, SceneObject? target)
     {
-        foreach (var ship in _ships)
+        foreach (var unit in _bystanders)
         {
-            if (ship == target || ship.Object == _body.Object) continue;
+            if (unit.Object == target || unit.Object == _body.Object) continue;
 
-            var reach = _radius + ship.Require<CircleCollider>().Radius + (ship == _ship ? 0 : ShipClearance);
-            if (Vector2.Distance(position, ship.Transform.Position) < reach) return true;
+            var reach = _radius + (unit.Object == _ship ? 0 : ShipClearance);
+            if (Vector2.Distance(position, unit.ClosestPoint(position)) < reach) return true;
         }
 
         return false;

@@ -15,11 +15,11 @@ sealed class CombatHud
     public CombatHud(CampaignControls controls)
     {
         _controls = controls;
-        var slingshot = Slingshot.Build(controls, View);
+        var slingshot = Slingshot.Build(controls, View, out var readout);
         SkillSlot = Ui.Node("SkillSlot", SkillButton()).Sized(Tile);
         var actions = Ui.Row("Buttons", 16, SkillSlot, Ui.Node("ShiftSlot", ShiftButton()).Sized(Tile), ActionButton())
             .Aligned(Anchor.Bottom).Pinned(Anchor.BottomRight, HudStyle.Edge, HudStyle.Edge + 34);
-        var container = Ui.Node("Actions", ShipPanel.Build(View), AutoAimPanel.Build(), actions, Hint())
+        var container = Ui.Node("Actions", ShipPanel.Build(View), readout, AutoAimPanel.Build(), actions, Hint())
             .With(View._actionsContainer = new UI_ScreenTweener { _direction = UI_ScreenTweener.Direction.down, startVisible = true });
         var pause = Ui.IconButton("PauseButton", "pause").Pinned(Anchor.TopRight, HudStyle.Edge, HudStyle.Edge)
             .Sounding(AUDIO_CONSTANTS.SFX_UI_Button_Settings).With(new ButtonShortcut { _key = Key.Escape }).Grab(out View._settingsButton);
@@ -54,7 +54,7 @@ sealed class CombatHud
         var caption = Ui.Text("skill_campaign_shot_name", HudStyle.Small with { Color = Theme.Text }).Grab(out TextLocalize name);
         _controls.onAmmunitionChanged.Bind(name, static (name, ammunition) => name.UpdateText(ammunition.Name));
         return TileButton("SkillButton", Key.Q, caption,
-                Ui.Picture("Skill").Inset(new(8)).Grab(out View._skillImage),
+                Ui.Picture("Skill").Inset(new(8, 8)).Grab(out View._skillImage),
                 Ui.Icon("retry", 26).Pinned(Anchor.BottomRight, 14, 14).Grab(out View._skillUsageIcon),
                 Ui.Label("Uses", Theme.Readout with { Size = 24 }).Sized(50, 30).Pinned(Anchor.BottomRight, 10, 10).Grab(out View._skillUsageText))
             .Sounding(AUDIO_CONSTANTS.SFX_UI_Button_Skill).Grab(out View._skillButton);
@@ -87,7 +87,7 @@ sealed class CombatHud
             .With(new ButtonShortcut { _key = Key.Space }).Grab(out View._actionButton);
 
         View._actionGlow = Ui.Shape("Glow", Theme.Frame with { Fill = Color.Clear, FillEnd = null, BorderWidth = 3, Glow = Color.White })
-            .Inset(new(-5)).Hidden();
+            .Inset(new(-5, -5)).Hidden();
         View._actionGlow.SetParent(button, keepWorldPose: false);
         View._actionGlow.SiblingIndex = 0;
         _controls.onModeChanged
@@ -129,7 +129,7 @@ sealed class CombatHud
     SceneObject Hint()
     {
         var hint = Ui.Row("Hint", 14, Ui.Icon("mouse_left", 34).Colored(Theme.Teal), Ui.Text("combat_hint", Theme.Strong with { Size = 26 }))
-            .Padded(new(24, 12)).On(HudStyle.Glass).Untouchable().Pinned(Anchor.Bottom, 0, 224);
+            .Padded(new(24, 12)).On(HudStyle.Glass).Untouchable().Pinned(Anchor.Top, 0, 66);
         _controls.onShot.Bind(hint, Hide);
         _controls.onMove.Bind(hint, Hide);
         return hint;

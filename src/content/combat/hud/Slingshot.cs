@@ -11,11 +11,12 @@ static class Slingshot
     /// <summary>The colour of hops or of shots, as their predicted paths have it.</summary>
     public static Color ColorOf(bool move) => move ? Theme.Teal : Theme.Amber;
 
-    public static SceneObject Build(CampaignControls controls, UI_GameplayView view)
+    /// <param name="readout">The angle and the force, for the HUD to show.</param>
+    public static SceneObject Build(CampaignControls controls, UI_GameplayView view, out SceneObject readout)
     {
         var joystick = controls._joystick = new JoystickOldComponent
         {
-            _lineForce = new LineRenderer { Width = 0.2f, SortingOrder = Order.Marker },
+            _lineForce = new LineRenderer { Width = 0.3f, SortingOrder = Order.Marker },
             _lineDirection = new LineRenderer
             {
                 Width = 0.08f,
@@ -25,8 +26,8 @@ static class Slingshot
             _forceGradients = [Band(Theme.Teal), Band(Color.FromRgb(0xC8F040)), Band(Theme.Amber), Band(Theme.Danger)],
             _tracker = new RectTransformFollowTransform(),
         };
-        var readout = Readout(joystick, view);
-        var ring = Ring(joystick, out var rim).WithChildren(readout);
+        readout = Readout(joystick, view);
+        var ring = Ring(joystick, out var rim);
         var handle = Ui.Node("Handle").On(Disc(fill: 0.16f, border: 5) with { Glow = Color.White.WithAlpha(0.6f) }).Sized(Handle)
             .With(new JoystickHandle { joystickOldHandleArea = joystick }).Grab(out Image knob);
 
@@ -54,7 +55,9 @@ static class Slingshot
 
     static SceneObject Readout(JoystickOldComponent joystick, UI_GameplayView view)
     {
-        var figure = Theme.Readout with { Size = 24 };
+        const float Left = -112;
+
+        var figure = Theme.Readout;
         var texts = joystick._joystickView = new JoystickTextComponent
         {
             shootText = Ui.Text("hud_skill_main", HudStyle.Small with { Color = ColorOf(move: false) }),
@@ -64,13 +67,14 @@ static class Slingshot
             texts.shootText,
             texts.moveText,
             Ui.Text("hud_angle", HudStyle.Small),
-            Ui.Label("Angle", figure).Sized(50, 32).Grab(out texts.textAngle),
+            Ui.Label("Angle", figure).Sized(70, 44).Grab(out texts.textAngle),
             Ui.Text("hud_force", HudStyle.Small),
-            Ui.Label("Force", figure).Sized(50, 32).Grab(out texts.textForce));
+            Ui.Label("Force", figure).Sized(70, 44).Grab(out texts.textForce));
         (view._angleText, view._forceText) = (texts.textAngle, texts.textForce);
 
-        var away = Ui.Node("Away").Pinned(Anchor.Bottom, 0, -86);
-        return row.Padded(new(14, 2)).On(Theme.Well with { Cut = 8 }).Untouchable().Pinned(Anchor.Bottom, 0, -46).WithChildren(away.Floating())
+        var away = Ui.Node("Away").Pinned(Anchor.Bottom, Left, HudStyle.Edge + 24);
+        return row.Padded(new(20, 10)).On(HudStyle.Glass).Untouchable().Pinned(Anchor.Bottom, Left, HudStyle.Edge)
+            .WithChildren(away.Floating())
             .With(texts, new CanvasGroup(), new FromAlphaGroup())
             .With(new UI_InputDataMovingObject { expandedPosition = away.RectTransform, easeType = Quick });
     }
@@ -78,5 +82,5 @@ static class Slingshot
     static PanelShape Disc(float fill, float border) =>
         new() { Round = true, Fill = Color.White.WithAlpha(fill), Border = Color.White, BorderWidth = border };
 
-    static Gradient Band(Color color) => Gradient.Linear(color, color.WithAlpha(0.15f));
+    static Gradient Band(Color color) => Gradient.Linear(color, color.WithAlpha(0.5f));
 }

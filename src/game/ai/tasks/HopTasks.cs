@@ -88,7 +88,9 @@ public sealed class Move : BehaviourTask
         var (turret, unit) = (Require<TurretAI>(), Require<TurretController>());
         if (turret.ChosenHitInfo is not { } hop) return TaskState.Failure;
 
-        Require<RigidBody>().Velocity = hop.Direction * hop.Force;
+        var body = Require<RigidBody>();
+        body.StartAfresh();
+        body.Velocity = hop.Direction * hop.Force;
         unit.EnableGravity();
         turret.TargetRecord = null;
         Log.Info("Invalidating by movement");

@@ -9,14 +9,16 @@ public sealed class CampaignFraming : Component
     const float EaseSeconds = 0.6f;
     const float PlayerMargin = 3.5f;
 
-    // Shares of the half height: what the HUD leaves free, and how far the slingshot stays from the edges.
-    const float UsableShare = 0.74f;
+    // Shares of the half height: what the HUD leaves free, how far above the middle that lies, and how far the slingshot
+    // stays from the edges.
+    const float UsableShare = 0.7f;
+    const float RaisedShare = 0.1f;
     const float EdgeShare = 0.55f;
 
     [Authored] internal VirtualCamera _lens = null!;
     [Authored] internal CampaignControls _controls = null!;
     [Authored] internal List<Transform> _landmarks = [];
-    [Authored] internal Interval _size = (10.5f, 20);
+    [Authored] internal Interval _size = (10.5f, 21);
 
     /// <summary>What is farther from the player than this is left out, unless nothing is nearer.</summary>
     [Authored] internal float _range = 30;
@@ -41,8 +43,9 @@ public sealed class CampaignFraming : Component
         var aspect = Screen.Width / Screen.Height;
         var size = Maths.Clamp(MathF.Max(area.Height / UsableShare, area.Width / (aspect - 0.25f)) / 2, _size.Min, _size.Max);
         var slack = size * new Vector2(MathF.Max(0, aspect - EdgeShare), 1 - EdgeShare);
+        var center = area.Center - new Vector2(0, RaisedShare * size);
 
-        Transform.Position = Maths.Lerp(Transform.Position, Vector2.Clamp(area.Center, player - slack, player + slack), share);
+        Transform.Position = Maths.Lerp(Transform.Position, Vector2.Clamp(center, player - slack, player + slack), share);
         _lens.OrthographicSize = Maths.Lerp(_lens.OrthographicSize, size, share);
     }
 

@@ -38,10 +38,6 @@ public sealed class ParticleCollisionHandler : Component
     {
         Stamper.Instance?.Stamp(collision.Intersection, diameter: Radius);
 
-        // Predictions fly among the planet's copies, which must get the hole too.
-        if (collision.Collider.Get<PlanetComponent>()?.Get<CrossUniverseCloneComponent>() is { } mirror)
-            mirror.StartRoutine(mirror.UpdateColliders());
-
         var blast = new Blast(collision.Intersection, Diameter, Damage);
         blast.HurtPlayers();
         blast.HurtTurrets();
