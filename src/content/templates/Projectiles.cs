@@ -10,6 +10,9 @@ static class Projectiles
     // Nothing else ends a shot that has escaped or found an orbit.
     const float LongestFlight = 20;
 
+    // The path of a shot that missed would otherwise lie across the screen for its whole flight.
+    const float PathSeconds = 4;
+
     const float FeltWithin = 22;
 
     /// <summary>The offline and networked variants differ only in the components passed in.</summary>
@@ -33,6 +36,7 @@ static class Projectiles
         };
 
         projectile.onFire.Bind(projectile, static shot => shot.CallLater(shot.Expire, LongestFlight));
+        projectile.onFire.Bind(projectile, static shot => shot.CallLater(shot.CancelTrajectoryProjection, PathSeconds));
         return root.With(projectile).WithShotPrediction().InAllUniverses(copies);
     }
 
