@@ -16,43 +16,53 @@ static class Shots
         Secondary(AUDIO_CONSTANTS.SFX_Ammo_CDR01_C1_Ammo_02_RoundBurst));
 
     public static readonly ShotDesign ProphetSpecial = new("prophet_special", 0x15E4B6, () =>
-        Heavy(AUDIO_CONSTANTS.SFX_Ammo_CDR01_C1_Special)) { Size = 1.6f };
+        Heavy(AUDIO_CONSTANTS.SFX_Ammo_CDR01_C1_Special))
+    { Size = 1.6f };
 
     public static readonly ShotDesign OenMain = new("oen_main", 0xFF9D00, () =>
-        Main(AUDIO_CONSTANTS.SFX_Ammo_CDR02_C2_Ammo_01_LargeRound)) { Size = 1.2f };
+        Main(AUDIO_CONSTANTS.SFX_Ammo_CDR02_C2_Ammo_01_LargeRound))
+    { Size = 1.2f };
 
     public static readonly ShotDesign OenSecondary = new("oen_secondary", 0xD070FF, () =>
-        Secondary(AUDIO_CONSTANTS.SFX_Ammo_CDR02_C2_Ammo_02_AntimatterBomb)) { Size = 1.3f };
+        Secondary(AUDIO_CONSTANTS.SFX_Ammo_CDR02_C2_Ammo_02_AntimatterBomb))
+    { Size = 1.3f };
 
     public static readonly ShotDesign OenSpecial = new("oen_special", 0xFF7A20, () =>
-        Heavy(AUDIO_CONSTANTS.SFX_Ammo_CDR02_C2_SpecialBigBomb)) { Size = 1.7f };
+        Heavy(AUDIO_CONSTANTS.SFX_Ammo_CDR02_C2_SpecialBigBomb))
+    { Size = 1.7f };
 
     public static readonly ShotDesign RiraverMain = new("riraver_main", 0x9BE22D, () =>
         Main(AUDIO_CONSTANTS.SFX_Ammo_CDR03_C3_Ammo_01_ChainRound));
 
     public static readonly ShotDesign RiraverSecondary = new("riraver_secondary", 0xC8F040, () =>
-        Secondary(AUDIO_CONSTANTS.SFX_Ammo_CDR03_C3_Ammo_02_Nuclear)) { Size = 1.2f };
+        Secondary(AUDIO_CONSTANTS.SFX_Ammo_CDR03_C3_Ammo_02_Nuclear))
+    { Size = 1.2f };
 
     public static readonly ShotDesign RiraverSpecial = new("riraver_special", 0x9BE22D, () =>
-        Heavy(AUDIO_CONSTANTS.SFX_Ammo_CDR03_C3_Special_NuclearBomb)) { Size = 1.6f };
+        Heavy(AUDIO_CONSTANTS.SFX_Ammo_CDR03_C3_Special_NuclearBomb))
+    { Size = 1.6f };
 
     public static readonly ShotDesign LocusMain = new("locus_main", 0xB06CFF, () =>
         Main(AUDIO_CONSTANTS.SFX_Ammo_CDR04_C4_Ammo_01_TestRound));
 
     public static readonly ShotDesign LocusSecondary = new("locus_secondary", 0xFF5CD0, () =>
-        Secondary(AUDIO_CONSTANTS.SFX_Ammo_CDR04_C4_Ammo_02_NagaBomb)) { Size = 1.2f };
+        Secondary(AUDIO_CONSTANTS.SFX_Ammo_CDR04_C4_Ammo_02_NagaBomb))
+    { Size = 1.2f };
 
     public static readonly ShotDesign LocusSpecial = new("locus_special", 0xB06CFF, () =>
-        Heavy(AUDIO_CONSTANTS.SFX_Ammo_CDR04_C4_Special)) { Size = 1.6f };
+        Heavy(AUDIO_CONSTANTS.SFX_Ammo_CDR04_C4_Special))
+    { Size = 1.6f };
 
     public static readonly ShotDesign VodiMain = new("vodi_main", 0x5CC8FF, () =>
         Main(AUDIO_CONSTANTS.SFX_Ammo_CDR05_C5_Ammo_01_LightRound));
 
     public static readonly ShotDesign VodiSecondary = new("vodi_secondary", 0xA8E4FF, () =>
-        Secondary(AUDIO_CONSTANTS.SFX_Ammo_CDR05_C5_Ammo_02_ParticleBean)) { Size = 1.2f };
+        Secondary(AUDIO_CONSTANTS.SFX_Ammo_CDR05_C5_Ammo_02_ParticleBean))
+    { Size = 1.2f };
 
     public static readonly ShotDesign VodiSpecial = new("vodi_special", 0x5CC8FF, () =>
-        Heavy(AUDIO_CONSTANTS.SFX_Ammo_CDR05_C5_Special)) { Size = 1.6f };
+        Heavy(AUDIO_CONSTANTS.SFX_Ammo_CDR05_C5_Special))
+    { Size = 1.6f };
 
     /// <summary>Drones fire these in pairs.</summary>
     public static readonly ShotDesign Enemy = new("enemy_shot", 0xFF3B4E, () => new ProjectileData

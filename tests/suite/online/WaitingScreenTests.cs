@@ -104,7 +104,7 @@ public sealed class WaitingScreenTests : IDisposable
     {
         using var chat = new WebSink(status);
         var settings = new Dictionary<string, string?>
-            { ["Webhook:Address"] = $"{chat.Address}/hook/token", ["Webhook:Role"] = "42" };
+        { ["Webhook:Address"] = $"{chat.Address}/hook/token", ["Webhook:Role"] = "42" };
         var client = _network.Open("Online",
             options => options with { IsDebugBuild = isDebugBuild, Setting = settings.GetValueOrDefault });
         if (status == 500) client.Log.ExpectError("DiscordWebhook.Send gave an error: ");

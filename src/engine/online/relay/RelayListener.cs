@@ -33,7 +33,8 @@ public abstract class RelayListener : Component
 
     /// <summary>Raised on the writer too. A removed key comes with null.</summary>
     protected internal virtual void OnPlayerPropertiesUpdate(
-        NetworkPlayer player, IReadOnlyDictionary<string, object?> changes) { }
+        NetworkPlayer player, IReadOnlyDictionary<string, object?> changes)
+    { }
 
     /// <inheritdoc cref="OnPlayerPropertiesUpdate"/>
     protected internal virtual void OnRoomPropertiesUpdate(IReadOnlyDictionary<string, object?> changes) { }

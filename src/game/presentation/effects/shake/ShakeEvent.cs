@@ -6,7 +6,8 @@ public sealed class CameraShakeEventData : DataAsset
     [Authored] internal float Amplitude = 1;
     [Authored] internal float Frequency = 10;
     [Authored] internal float Duration = 0.5f;
-    [Authored] internal Curve blendOverLifetime =
+    [Authored]
+    internal Curve blendOverLifetime =
         new((0, 0), (0.05f, 0.5f), (0.1f, 0.82f), (0.2f, 1), (0.4f, 0.84f), (0.8f, 0.16f), (1, 0));
 }
 
