@@ -16,7 +16,7 @@ public sealed class BackendAuthTests
         game.RunUntil(() => answers.Count > 0);
         answers.Clear();
 
-        var auth = new BackendAuthImpl();
+        var auth = (BackendAuthImpl)AuthenticationFactory.Get();
         (string User, string Pass, string Missing)[] incomplete = [("", Password, "username"), ("ada_l", "", "password")];
         foreach (var (user, pass, missing) in incomplete)
         {
