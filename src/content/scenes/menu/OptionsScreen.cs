@@ -57,7 +57,7 @@ static class OptionsScreen
             Ui.Button("Close", "options_back", "back").Grab(out game._closeButton),
             Ui.PrimaryButton("Apply", "options_apply", "check").Grab(out game._applyButton)).Aligned(Anchor.Right).Sized(0, 80);
 
-        return Ui.Panel("GameSettings", Ui.Column("Column", 24,
+        return Ui.Panel("GameSettingsPanel", Ui.Column("Column", 24,
                 Ui.Text("options_game_settings", Theme.Title).Aligned(Anchor.Left).Sized(0, 64),
                 Ui.Row("Blocks", 40, Ui.Column("Left", 36, generalBlock, videoBlock).Flex(), audioBlock.Flex()).Flex(),
                 actions).Padded(new(56, 40)))
@@ -67,7 +67,7 @@ static class OptionsScreen
     static SceneObject Block(string name, string titleKey, params ReadOnlySpan<SceneObject> rows) =>
         Ui.Column(name, 12, [Ui.Text(titleKey, Theme.Heading).Aligned(Anchor.Left).Sized(0, 48), Ui.Divider(), .. rows]);
 
-    static SceneObject Account(OptionsView view) => Ui.Panel("Account", Ui.Column("Column", 24,
+    static SceneObject Account(OptionsView view) => Ui.Panel("AccountPanel", Ui.Column("Column", 24,
             Ui.Text("options_account", Theme.Title).Sized(0, 70),
             Ui.Divider(),
             Ui.Text("options_account_desc", Theme.Body).Sized(0, 160),

@@ -75,22 +75,22 @@ static class PlayScreen
         };
         view._bannerController = banner;
 
-        var findMatch = LaunchPanel("FindMatch",
+        var findMatch = LaunchPanel("FindMatchPanel",
             Ui.Text("matchtype_multiplayer_battlearena", Theme.Title with { Size = 42 }).Grab(out view._title),
             Ui.Text("matchtype_multiplayer_battlearena_description", Theme.Body).Grab(out view._matchTypeDescriptionLocalize),
             Ui.PrimaryButton("FindMatchButton", "play_find_match", "play").Grab(out view._findMatchButton)
                 .Grab(out view._findMatchLocalize).OnClick(view, played => played.OnFindMatchClick()));
-        var campaign = LaunchPanel("Campaign",
+        var campaign = LaunchPanel("CampaignPanel",
             Ui.Text("play_campaign_title", Theme.Title with { Size = 42 }),
             Ui.Text("play_campaign_desc", Theme.Body),
             Ui.PrimaryButton("EnterCampaign", "play_enter_campaign", "map", Theme.Amber)
                 .OnClick(route, routed => routed.EnterCampaign()));
-        var againstAI = LaunchPanel("AgainstAI",
+        var againstAI = LaunchPanel("AgainstAIPanel",
             Ui.Text("play_against_ai_title", Theme.Title with { Size = 42 }),
             Ui.Text("play_against_ai_desc", Theme.Body),
             Ui.PrimaryButton("StartTraining", "play_start_training", "swords")
                 .OnClick(route, routed => routed.StartTraining()));
-        var unavailable = LaunchPanel("Unavailable",
+        var unavailable = LaunchPanel("UnavailablePanel",
             Ui.Row("Name", 16, Ui.Icon("lock", 40).Colored(Theme.Amber),
                 Ui.Text("gamemode_ranked", Theme.Title with { Size = 42 }).Flex().Grab(out route._unavailableName)),
             Ui.Text("play_unavailable_desc", Theme.Body),

@@ -26,9 +26,16 @@ public sealed class PlayRouteComponent : Component
 
     protected override void OnCreated()
     {
-        // Added before the play view's own handlers, so a mode is known before its first match type reports.
-        foreach (var toggle in _modeToggles) toggle.onSelected += () => Route(toggle.Mode, _type);
+        // Added before the play view's own handlers, so a mode is known before its first match type reports. Ranked lists
+        // no types of its own, so it is routed at once.
+        foreach (var toggle in _modeToggles) toggle.onSelected += () => OnMode(toggle.Mode);
         foreach (var section in _sections) section.onSelectedMatch += type => Route(_mode, type);
+    }
+
+    void OnMode(GameMode mode)
+    {
+        _mode = mode;
+        if (mode == GameMode.Ranked) Route(mode, _type);
     }
 
     void Route(GameMode mode, MatchType type)
@@ -46,6 +53,6 @@ public sealed class PlayRouteComponent : Component
 
         foreach (var shown in (SceneObject[])[_findMatchPanel, _campaignPanel, _againstAIPanel, _unavailablePanel])
             shown.SetActive(shown == panel);
-        _unavailableName.UpdateText(mode == GameMode.Ranked ? "gamemode_ranked" : type.TextKey());
+        if (panel == _unavailablePanel) _unavailableName.UpdateText(mode == GameMode.Ranked ? "gamemode_ranked" : type.TextKey());
     }
 }

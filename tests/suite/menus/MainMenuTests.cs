@@ -1,0 +1,48 @@
+namespace Zorvane.Tests;
+
+public sealed class MainMenuTests : IDisposable
+{
+    static readonly string[] Screens = ["Home", "Commanders", "Play", "Profile", "Options"];
+
+    readonly TestGame _game = TestGame.Open("Pre Game").Step(3);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Each_tab_shows_its_own_screen_and_no_other()
+    {
+        Assert.Equal(["Home"], ShownScreens());
+
+        foreach (var screen in Screens.Reverse())
+        {
+            _game.Click($"{screen}Tab").Step();
+            Assert.Equal([screen], ShownScreens());
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("play")]
+    [InlineData("Shop")]
+    public void An_unknown_screen_name_changes_nothing(string name)
+    {
+        ZVApplication.controllers.Get<MainMenuController>().SwitchInterface(name);
+
+        Assert.Equal(["Home"], ShownScreens());
+    }
+
+    [Fact]
+    public void The_tag_names_a_player_without_an_account_default_and_shows_the_confirmed_commander()
+    {
+        Assert.True(_game.Shows("#DEFAULT"));
+        var portrait = _game.Element("TopBar/Portrait").Require<Image>().Sprite;
+
+        Assert.Same(CommanderData(ZVApplication.DefaultCommander).Portrait, portrait);
+    }
+
+    List<string> ShownScreens() =>
+        [.. Screens.Where(screen => _game.Find("Menu").FindChild(screen)!.Children[0].IsActive)];
+
+    static CommanderData CommanderData(string id) =>
+        ZVApplication.containers.Get<CommanderContainer>().Get<CommanderItem>(id)!.Data;
+}
