@@ -37,15 +37,15 @@ static class CommanderTiles
         expand.OnToggle(skill, (shown, isOn) => shown.OnExpandClick(isOn));
 
         return Ui.Card("Skill",
-            Ui.Picture("Icon").Sized(64).Pinned(Anchor.Left, 18).Grab(out skill._icon),
+            Ui.Picture("Icon").Sized(56).Pinned(Anchor.Left, 14).Grab(out skill._icon),
             Ui.Text("skill_prophet_main_name", Theme.Strong).Aligned(Anchor.Left).Inset(100, 0, 90, 0)
                 .Grab(out skill._nameLocalized),
-            expand.Pinned(Anchor.Right, 18)).Sized(0, 84).With(skill);
+            expand.Pinned(Anchor.Right, 14)).Sized(0, 72).With(skill);
     });
 
     public static readonly Asset<SceneObject> ExpandedSkill = new("ExpandedSkillElement", () =>
         Ui.Node("Media", Ui.Shape("Well", Theme.Well), Ui.Picture("Picture").Inset(12).Grab(out Image media))
-            .Sized(0, 150).With(new ExpandedSkillElement { _media = media }));
+            .Sized(0, 124).With(new ExpandedSkillElement { _media = media }));
 
     /// <summary>Prices in the game's currency and in money; nothing is sold yet, so the screens keep it hidden.</summary>
     public static SceneObject Pricing(out PricingComponent pricing)

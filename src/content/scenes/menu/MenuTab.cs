@@ -36,7 +36,7 @@ static class MenuTab
         var hover = Ui.Shape("Hover", Dim with { Border = Color.White, FillEnd = Color.White.WithAlpha(0.2f) }).Grab(out Image glow);
         var caption = Ui.Row("Caption", 12,
             Ui.Icon(icon, 34).Grab(out tab._icon),
-            Ui.Text(key, Theme.Action with { Size = 24 }).Sized(0, 40).Grab(out tab._name)).Inset(new(16, 4));
+            Ui.Text(key, Theme.Action with { Size = 22 }).Sized(0, 40).Grab(out tab._name)).Inset(new(16, 4));
 
         var states = new StateColors(Color.Clear, Color.White.WithAlpha(0.6f), Theme.Teal, Color.Clear);
         return Ui.Node(name, Ui.Shape("Plate", Dim).Grab(out tab._backgroundIcon), hover, caption)

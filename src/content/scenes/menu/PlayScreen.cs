@@ -92,7 +92,8 @@ static class PlayScreen
                 .OnClick(route, routed => routed.StartTraining()));
         var unavailable = LaunchPanel("UnavailablePanel",
             Ui.Row("Name", 16, Ui.Icon("lock", 40).Colored(Theme.Amber),
-                Ui.Text("gamemode_ranked", Theme.Title with { Size = 42 }).Flex().Grab(out route._unavailableName)),
+                Ui.Text("gamemode_ranked", Theme.Title with { Size = 42 }).Aligned(Anchor.Left).Flex()
+                    .Grab(out route._unavailableName)).Aligned(Anchor.Left),
             Ui.Text("play_unavailable_desc", Theme.Body),
             Ui.Row("Badge", 12, Ui.Icon("clock", 34).Colored(Theme.Muted),
                 Ui.Text("play_unavailable", Theme.Action with { Color = Theme.Amber }).Aligned(Anchor.Left).Flex())
