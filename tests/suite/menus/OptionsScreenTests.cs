@@ -93,6 +93,22 @@ public sealed class OptionsScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_row_given_no_options_shows_nothing_and_its_buttons_do_nothing()
+    {
+        SettingListElement row = null!;
+        using var game = TestGame.With(() =>
+            [Ui.Screen("Screen", 0, SettingRows.List("Row", "Resolution", "1920x1080", localized: false, out row))]);
+        Assert.Same(game.Find<SettingListElement>(), row);
+        var changes = 0;
+        row.OnValueChanged += _ => changes++;
+
+        row.Populate("Resolution", [], 3);
+        game.Click("Row/Left").Click("Row/Right");
+
+        Assert.Equal((0, ""), (changes, row._selectedOption.Text));
+    }
+
+    [Fact]
     public void Quitting_asks_first()
     {
         using var game = TestGame.Open("Pre Game").Step(3).Click("OptionsTab");

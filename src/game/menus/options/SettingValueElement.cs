@@ -10,6 +10,7 @@ public sealed class SettingValueElement : SettingElement
     [Authored] internal Color _inactiveColor = Color.White.WithAlpha(0.2f);
 
     readonly List<Image> _barsList = [];
+    int _maxValue;
     int _currentValue;
     string _category = "";
 
@@ -22,7 +23,7 @@ public sealed class SettingValueElement : SettingElement
     {
         _category = category;
         _title.UpdateText(category);
-        _currentValue = currentValue;
+        (_maxValue, _currentValue) = (barCount, currentValue);
         foreach (var bar in _barsList) bar.Object.Destroy();
         _barsList.Clear();
         for (var i = 0; i < barCount; i++)
@@ -44,7 +45,7 @@ public sealed class SettingValueElement : SettingElement
 
     public override void OnRightClick()
     {
-        if (_currentValue == _barsList.Count) return;
+        if (_currentValue >= _maxValue) return;
 
         _barsList[_currentValue].Color = _activeColor;
         _currentValue++;
