@@ -1,3 +1,5 @@
+using Tavrik.AudioManager;
+
 namespace Zorvane.Tests;
 
 public sealed class MainMenuTests : IDisposable
@@ -20,6 +22,18 @@ public sealed class MainMenuTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_change_of_tab_sounds_once_and_the_first_tab_lights_in_silence()
+    {
+        var (home, play) = (Tab("HomeTab"), Tab("PlayTab"));
+        Assert.Equal((0, home._activeIconMaterial), (TabSounds(), home._backgroundIcon.Shape));
+
+        _game.Click("PlayTab");
+
+        Assert.Equal(1, TabSounds());
+        Assert.Equal((home._inactiveIconMaterial, play._activeIconMaterial), (home._backgroundIcon.Shape, play._backgroundIcon.Shape));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("play")]
@@ -39,6 +53,10 @@ public sealed class MainMenuTests : IDisposable
 
         Assert.Same(CommanderData(ZVApplication.DefaultCommander).Portrait, portrait);
     }
+
+    MainMenuButtonComponent Tab(string name) => _game.Element(name).Require<MainMenuButtonComponent>();
+
+    int TabSounds() => _game.Application.Mixer.Playing.Count(sound => sound.Path == AUDIO_CONSTANTS.SFX_UI_Button_MainMenu);
 
     List<string> ShownScreens() =>
         [.. Screens.Where(screen => _game.Find("Menu").FindChild(screen)!.Children[0].IsActive)];
