@@ -34,6 +34,20 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal((home._inactiveIconMaterial, play._activeIconMaterial), (home._backgroundIcon.Shape, play._backgroundIcon.Shape));
     }
 
+    [Fact]
+    public void The_menu_opens_again_after_a_match_with_the_same_choice()
+    {
+        _game.Click("CommandersTab").Click(_game.Find("List").Children[2]).Click("Select");
+        Scenes.Load("Training");
+        _game.Step(3);
+
+        Scenes.Load("Pre Game");
+        _game.Step(3);
+
+        Assert.Equal(["Home"], ShownScreens());
+        Assert.Same(CommanderData("comm_riraver").Portrait, _game.Element("TopBar/Portrait").Require<Image>().Sprite);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("play")]
