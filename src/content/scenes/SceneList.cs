@@ -19,7 +19,7 @@ static class SceneList
 
         new("Demo", DemoScene.Build),
 
-        new("Pre Game", Empty),
+        new("Pre Game", MenuScene.Build),
 
         new("Training", TrainingScene.Build),
 

@@ -1,0 +1,45 @@
+namespace Zorvane.Game;
+
+/// <summary>The top bar of the main menu: the five tabs and the player's tag.</summary>
+public sealed class MainMenuView : BaseView
+{
+    const string NoAccountName = "DEFAULT";
+
+    [Authored] internal MainMenuButtonComponent _homeButton = null!;
+    [Authored] internal MainMenuButtonComponent _commanderButton = null!;
+    [Authored] internal MainMenuButtonComponent _playButton = null!;
+    [Authored] internal MainMenuButtonComponent _profileButton = null!;
+    [Authored] internal MainMenuButtonComponent _optionsButton = null!;
+    [Authored] internal PlayerTagComponent _playerTag = null!;
+    [Authored] internal SceneObject? _selectButtonHolder;
+
+    MainMenuController _controller => (MainMenuController)__controller!;
+
+    public void MenuButtonClicked(string menu) => _controller.SwitchInterface(menu);
+
+    public void UpdatePlayerTagPortrait(Sprite? portrait) => _playerTag.ChangePortrait(portrait);
+
+    protected override void LocateController() => __controller = ZVApplication.controllers.Create<MainMenuController>(this);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _controller.onCommanderSelected += UpdatePlayerTagPortrait;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        var name = ZVApplication.userAccountInfo?.TitleInfo.DisplayName is { Length: > 0 } shown ? shown : NoAccountName;
+        _playerTag.Populate((name, 0, null, 0, 0));
+
+        _homeButton.AddListener(() => MenuButtonClicked(MainMenuController.Home));
+        _commanderButton.AddListener(() => MenuButtonClicked(MainMenuController.Commanders));
+        _playButton.AddListener(() => MenuButtonClicked(MainMenuController.Play));
+        _profileButton.AddListener(() => MenuButtonClicked(MainMenuController.Profile));
+        _optionsButton.AddListener(() => MenuButtonClicked(MainMenuController.Options));
+
+        _homeButton.OnButtonClick(true);
+        MenuButtonClicked(MainMenuController.Home);
+    }
+}

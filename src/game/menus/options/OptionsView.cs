@@ -1,0 +1,50 @@
+namespace Zorvane.Game;
+
+/// <summary>The options screen's three panels: the menu of options, the game settings and the account.</summary>
+public sealed class OptionsView : BaseView
+{
+    const int OptionsPanel = 0;
+    const int GameSettingsPanel = 1;
+    const int AccountPanel = 2;
+
+    [Authored] internal SceneObject? _exitButton;
+    [Authored] internal SceneObject[] settingsPanels = [];
+
+    internal int currentPanel;
+    GameSettingsComponent? _gameSettingsComponent;
+
+    OptionsController _controller => (OptionsController)__controller!;
+
+    public void SetDefaultPanel()
+    {
+        for (var i = 0; i < settingsPanels.Length; i++) settingsPanels[i].SetActive(i == OptionsPanel);
+        currentPanel = OptionsPanel;
+    }
+
+    public void OnOptionsClick() => Open(OptionsPanel);
+
+    public void OnGameSettingsClick() => Open(GameSettingsPanel);
+
+    public void OnAccountSettingsClick() => Open(AccountPanel);
+
+    public void OnExitClick() => _controller.CloseApplication();
+
+    public void OnSuggestionsClick() => _controller.OpenFeedbackForm();
+
+    protected override void LocateController() => __controller = ZVApplication.controllers.Create<OptionsController>(this);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _gameSettingsComponent = Object.GetInChildren<GameSettingsComponent>(includeInactive: true);
+        if (_gameSettingsComponent is not null) _gameSettingsComponent.OnCloseClicked += OnOptionsClick;
+        SetDefaultPanel();
+    }
+
+    void Open(int panel)
+    {
+        settingsPanels[currentPanel].SetActive(false);
+        settingsPanels[panel].SetActive(true);
+        currentPanel = panel;
+    }
+}
