@@ -36,6 +36,9 @@ static class Overlays
         });
     }
 
+    /// <summary>Tab and Shift+Tab walk the fields; every scene with a form holds one.</summary>
+    public static SceneObject Keyboard() => new("EventSystem") { Components = [new TabComponent()] };
+
     /// <summary>Fades the scene in as it starts, and out for <see cref="SceneUtils.ChangeScene"/>.</summary>
     public static SceneObject Fade()
     {

@@ -8,6 +8,7 @@ public sealed class InputFieldTests : IDisposable
             Ui.Field("Name", "alert_ok"),
             Ui.Field("Password", "alert_no", password: true))),
         Overlays.Alert(),
+        Overlays.Keyboard(),
     ]);
 
     InputField Name => _game.Find("Name").Require<InputField>();
@@ -54,11 +55,15 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
-    public void Tab_walks_the_fields_and_Enter_submits_except_behind_an_alert()
+    public void Tab_walks_the_fields_from_a_chosen_one_and_Enter_submits_except_behind_an_alert()
     {
         var submitted = 0;
         Password.Submitted.AddListener(() => submitted++);
-        _game.Press(Key.Tab).Type("a").Press(Key.Tab).Type("b").Press(Key.Enter);
+        _game.Press(Key.Tab).Type("x");
+        Assert.Null(EventSystem.Current!.Focused);
+
+        _game.Click("Password").SetKey(Key.Shift, true).Press(Key.Tab).SetKey(Key.Shift, false).Type("a");
+        _game.Press(Key.Tab).Type("b").Press(Key.Enter);
 
         ZVApplication.controllers.Get<AlertController>().SetContentAndShow("alert_ok", "alert_ok");
         _game.Type("c").Press(Key.Enter).Press(Key.Tab).Type("d");

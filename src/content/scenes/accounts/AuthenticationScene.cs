@@ -18,6 +18,7 @@ static class AuthenticationScene
         new SceneObject("Sound").With(
             new SfxMusicAudio { _eventPath = AUDIO_CONSTANTS.MUSIC_EpicMusicBox }, new SfxAuthenticationSuccessAudio()),
         Overlays.Alert(),
+        Overlays.Keyboard(),
         Overlays.Fade(),
     ];
 

@@ -47,17 +47,16 @@ public sealed class EventSystem : Component
 
     void Deliver(Keystroke stroke)
     {
-        if (stroke.Key == Key.Tab) FocusNext(stroke.Shift ? -1 : 1);
-        else if (Focused is { } field && IsWithinReach(field)) Log.Guard(() => field.Receive(stroke));
+        // Moving between fields is the game's to decide; a field itself never takes a Tab.
+        if (stroke.Key != Key.Tab && Focused is { } field && IsWithinReach(field)) Log.Guard(() => field.Receive(stroke));
     }
 
-    void FocusNext(int step)
+    /// <summary>The usable field within reach that lies a number of steps from another, in scene order and round.</summary>
+    public InputField? FieldNextTo(InputField field, int step)
     {
-        var fields = Scenes.FindAll<InputField>().FindAll(field => field.IsUsable && IsWithinReach(field));
-        if (fields.Count == 0) return;
-
-        var next = Focused is not null && fields.Contains(Focused) ? fields.IndexOf(Focused) + step : Math.Min(step, 0);
-        fields[(next + fields.Count) % fields.Count].Focus();
+        var fields = Scenes.FindAll<InputField>().FindAll(other => other.IsUsable && IsWithinReach(other));
+        var index = fields.IndexOf(field);
+        return index < 0 ? null : fields[((index + step) % fields.Count + fields.Count) % fields.Count];
     }
 
     /// <summary>A field behind a dialog gets no keys, just as it gets no clicks.</summary>
