@@ -16,7 +16,7 @@ static class Shots
     public static readonly ShotDesign ProphetSecondary = new("prophet_secondary", 0x7FF0E0, () =>
         Tune(Secondary(AUDIO_CONSTANTS.SFX_Ammo_CDR01_C1_Ammo_02_RoundBurst), data =>
         {
-            (data.Damage, data.Radius, data.DamageRadius) = (30, 1.5f, 3);
+            (data.Damage, data.Radius, data.DamageRadius) = (26, 1.5f, 3);
             data.AditionalEffects = [new BurstFire { _quantity = 3, _interval = 0.18f, _maxOffset = 0.45f, _timeForTotalOffset = 0.5f }];
         }));
 
@@ -26,14 +26,14 @@ static class Shots
 
     public static readonly ShotDesign OenMain = new("oen_main", 0xFF9D00, () =>
         Tune(Main(AUDIO_CONSTANTS.SFX_Ammo_CDR02_C2_Ammo_01_LargeRound), data =>
-            (data.Damage, data.Heat, data.CoolDown, data.Radius, data.DamageRadius) = (52, 55, 1.5f, 1.9f, 3.8f)))
+            (data.Damage, data.Heat, data.CoolDown, data.Radius, data.DamageRadius) = (58, 55, 1.5f, 1.9f, 3.8f)))
     { Size = 1.2f };
 
     /// <summary>Leaves a well that bends every shot, and every preview, that passes near it.</summary>
     public static readonly ShotDesign OenSecondary = new("oen_secondary", 0xD070FF, () =>
         Tune(Secondary(AUDIO_CONSTANTS.SFX_Ammo_CDR02_C2_Ammo_02_AntimatterBomb), data =>
         {
-            data.Damage = 58;
+            data.Damage = 68;
             data.AditionalEffects =
             [
                 new GravitationalForceOverTime
@@ -46,7 +46,7 @@ static class Shots
 
     public static readonly ShotDesign OenSpecial = new("oen_special", 0xFF7A20, () =>
         Tune(Heavy(AUDIO_CONSTANTS.SFX_Ammo_CDR02_C2_SpecialBigBomb), data =>
-            (data.Damage, data.Heat, data.Radius, data.DamageRadius) = (125, 135, 5.5f, 9)))
+            (data.Damage, data.Heat, data.Radius, data.DamageRadius) = (140, 135, 5.5f, 9)))
     { Size = 1.9f };
 
     public static readonly ShotDesign RiraverMain = new("riraver_main", 0x9BE22D, () =>

@@ -41,10 +41,7 @@ public sealed class SkillTests : IDisposable
             Assert.Empty(LeftOver(training, existing));
         }
 
-        TestGame[] clients = [.. Enumerable.Range(0, 3).Select(_ => Launch(_network.With(() => []), skin, "Online"))];
-        clients[0].RunUntil(() => clients.All(client => client.Read(() => Relay.InRoom))).SkipWaiting();
-        foreach (var client in clients) client.RunUntilPlaying();
-
+        var clients = Match(commander);
         var (shooter, victim) = (clients[0], clients[1]);
         var target = shooter.ShipOf(victim);
         var before = clients.Select(Roots).ToArray();
@@ -59,6 +56,39 @@ public sealed class SkillTests : IDisposable
         }
 
         Assert.All(clients.Zip(before), pair => Assert.Empty(LeftOver(pair.First, pair.Second)));
+    }
+
+    [Theory]
+    [InlineData("riraver", ActionType.SecondaryShot, "target")]
+    [InlineData("riraver", ActionType.SecondaryShot, "owner")]
+    [InlineData("locus", ActionType.SecondaryShot, "target")]
+    [InlineData("oen", ActionType.SecondaryShot, "owner")]
+    [InlineData("riraver", ActionType.Special, "owner")]
+    public void Killing_the_owner_or_the_target_in_mid_effect_ends_it_cleanly_everywhere(
+        string commander, ActionType action, string killed)
+    {
+        var clients = Match(commander);
+        var (shooter, victim) = (clients[0], clients[1]);
+        var before = clients.Select(Roots).ToArray();
+
+        Use(shooter, shooter.ShipOf(victim), action);
+        shooter.Run(1.5f);
+        var dying = killed == "owner" ? shooter : victim;
+        var (ship, copies) = (dying.Hud.Ship, clients.Select(client => client.ShipOf(dying)).ToArray());
+        var name = ship.Object.Name;
+        dying.Do(() => ship.ApplyDamage(10_000, default)).Run(EffectSeconds);
+
+        Assert.All(copies, copy => Assert.True(copy.IsDead || !copy.Exists()));
+        Assert.All(clients.Zip(before), pair => Assert.DoesNotContain(LeftOver(pair.First, pair.Second), root => !root.Contains(name)));
+    }
+
+    TestGame[] Match(string commander)
+    {
+        var skin = Commanders.All.Single(design => design.Name == commander).Skins[0];
+        TestGame[] clients = [.. Enumerable.Range(0, 3).Select(_ => Launch(_network.With(() => []), skin, "Online"))];
+        clients[0].RunUntil(() => clients.All(client => client.Read(() => Relay.InRoom))).SkipWaiting();
+        foreach (var client in clients) client.RunUntilPlaying();
+        return clients;
     }
 
     /// <summary>Fires a skill through the HUD at a ship.</summary>

@@ -1,0 +1,49 @@
+namespace Zorvane.Tests;
+
+/// <summary>How the effect objects that one client announces reach the others.</summary>
+public sealed class EffectObjectTests : IDisposable
+{
+    readonly TestNetwork _network = new();
+
+    public void Dispose() => _network.Dispose();
+
+    [Fact]
+    public void An_announced_effect_object_is_made_under_its_id_and_a_forged_or_unknown_one_makes_nothing()
+    {
+        var (watcher, maker) = (_network.JoinMatch(), _network.JoinMatch());
+        var someoneElses = watcher.Find<NetworkMultiplayerView>().Require<NetworkView>().ViewId;
+        watcher.Log.ExpectError("NetworkObjectHelper: Type 9 not found");
+
+        var well = maker.Read(() =>
+            Scenes.Active.Add(new SceneObject("GravitationalForceOverTimeObject") { At = new(3, 4), Turned = 30 })
+                .Add<GravitationalForceOverTimeObject>().Require<NetworkView>());
+        maker.Do(() =>
+        {
+            Relay.RaiseEvent(NetworkObjectHelper.AdditionalEffectEventCode, Content(new(1, 1), someoneElses, 3));
+            Relay.RaiseEvent(NetworkObjectHelper.AdditionalEffectEventCode, Content(new(2, 2), NewId(), 9));
+            Relay.RaiseEvent(NetworkObjectHelper.AdditionalEffectEventCode, [1, 2]);
+        }).Run(0.5f);
+
+        var copy = watcher.Read(() => NetworkView.Find(well.ViewId))!;
+        Assert.Equal("AddFX_GravitationalForceOverTime", copy.Object.Name);
+        Assert.NotNull(copy.Get<GravitationalForceOverTimeObject>());
+        Assert.Equal((new Vector2(3, 4), 30), (copy.Transform.Position, MathF.Round(copy.Transform.Rotation, 3)));
+        Assert.Empty(watcher.Read(() => Scenes.FindAll<AreaDamageOverTimeObject>()));
+        var unknown = watcher.Read(() => Scenes.Find("9"))!;
+        Assert.True(unknown.Get<NetworkView>() is { ViewId: > 0 } && unknown.Get<EffectObject>() is null);
+
+        // The maker never started it, so it stays until the maker ends it, and then goes everywhere.
+        maker.Do(() => Relay.Destroy(well.Object)).Run(0.5f);
+        Assert.Null(watcher.Read(() => NetworkView.Find(well.ViewId)));
+    }
+
+    static object?[] Content(Vector2 at, int viewId, int kind) =>
+        [new object?[] { at.X, at.Y, 0f }, new object?[] { 0f, 0f, 0f, 1f }, viewId, kind];
+
+    static int NewId()
+    {
+        var view = Scenes.Active.Add(new SceneObject("Id")).Add<NetworkView>();
+        view.AllocateId();
+        return view.ViewId;
+    }
+}
