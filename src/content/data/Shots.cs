@@ -120,7 +120,7 @@ static class Shots
             data.AditionalEffects =
             [
                 new DamageOverDistance { _distancePerIncrement = 2, _aditionalDamagePerIncrement = 3 },
-                new StopMovement { _durationInSeconds = 2, _particleTemplate = Feedback.Snare(Color.FromRgb(0x5CC8FF)) },
+                new StopMovement { _durationInSeconds = 3, _particleTemplate = Feedback.Crystal(Color.FromRgb(0x5CC8FF)) },
             ];
         }))
     { Size = 1.6f };

@@ -36,6 +36,13 @@ static class Feedback
         Halo("snare", color, size: 2.4f, spin: -40),
         Sparkle(color, radius: 1.1f, inward: false));
 
+    /// <summary>A cage of light about a ship that a crystal has pinned.</summary>
+    public static SceneObject Crystal(Color color) => Loop(
+        "CrystalFeedback",
+        Halo("star_flash", color, size: 2.8f, spin: 30),
+        Halo("ring", Color.Lerp(color, Color.White, 0.4f), size: 2.2f, spin: -60),
+        Sparkle(Color.White, radius: 1.2f, inward: true));
+
     /// <summary>A dark swirl of the well's own size, with specks falling in.</summary>
     public static SceneObject Well(Color color, float radius) => Loop(
         "WellFeedback",
