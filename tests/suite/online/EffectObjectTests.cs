@@ -1,3 +1,5 @@
+using Zorvane.Protocol;
+
 namespace Zorvane.Tests;
 
 /// <summary>How the effect objects that one client announces reach the others.</summary>
@@ -35,6 +37,24 @@ public sealed class EffectObjectTests : IDisposable
         // The maker never started it, so it stays until the maker ends it, and then goes everywhere.
         maker.Do(() => Relay.Destroy(well.Object)).Run(0.5f);
         Assert.Null(watcher.Read(() => NetworkView.Find(well.ViewId)));
+    }
+
+    [Fact]
+    public void Only_the_owner_of_an_effect_object_can_start_it()
+    {
+        var clients = _network.StartMatch(players: 3);
+        var (maker, victim, forger) = (clients[0], clients[1], clients[2]);
+        var target = forger.ShipOf(victim);
+        var poison = maker.Read(() => Scenes.Active.Add(new SceneObject("DamageOverTimeObject")).Add<DamageOverTimeObject>());
+        var (id, health) = (maker.Read(() => poison.Require<NetworkView>().ViewId), target.currentHealth);
+        forger.Run(0.5f);
+
+        var targetId = forger.Read(() => ((NetworkPlayerShip)target).View.ViewId);
+        var call = ValueWriter.Encode("ApplyDamageOverTimeRPC", new object?[] { 0, 0, targetId, 100f, 3 });
+        _network.Forge(forger, new Request.Forward(TrafficKind.Call, id, Routing.Others | Routing.Sender, call));
+        forger.Run(4);
+
+        Assert.All(clients, client => Assert.Equal(health, client.ShipOf(victim).currentHealth, tolerance: 0.01f));
     }
 
     static object?[] Content(Vector2 at, int viewId, int kind) =>
