@@ -40,6 +40,24 @@ public sealed class EffectTests : IDisposable
         Assert.NotNull(_game.Find("AreaFeedback"));
     }
 
+    [Theory]
+    [InlineData("riraver", ActionType.SecondaryShot, "DamageOverTimeObject", false)]
+    [InlineData("locus", ActionType.SecondaryShot, "StopMovementObject", false)]
+    [InlineData("oen", ActionType.SecondaryShot, "GravitationalForceOverTimeObject", true)]
+    [InlineData("riraver", ActionType.Special, "AreaDamageOverTimeObject", true)]
+    public void A_shot_into_the_ground_leaves_its_area_or_well_there_but_poisons_and_pins_nobody(
+        string commander, ActionType action, string effect, bool staysOnTheGround)
+    {
+        Train(Commanders.All.Single(design => design.Name == commander));
+        var desert = Scenes.FindAll<PlanetComponent>().Single(planet => planet.planetName == PlanetName.oen_danbar);
+
+        var impact = _game.Hud.ShootAt(desert.Center + Maths.Direction(160) * desert.Radius, action);
+
+        var left = Scenes.Find(effect);
+        Assert.Equal(staysOnTheGround, left is not null);
+        if (left is not null) Assert.InRange(Vector2.Distance(impact, left.Transform.Position), 0, 0.3f);
+    }
+
     /// <summary>Each kind of lasting effect, and whose end it outlives.</summary>
     public static TheoryData<string, string, bool> Losses => new()
     {

@@ -34,9 +34,12 @@ public sealed class EffectObjectTests : IDisposable
         var unknown = watcher.Read(() => Scenes.Find("9"))!;
         Assert.True(unknown.Get<NetworkView>() is { ViewId: > 0 } && unknown.Get<EffectObject>() is null);
 
-        // The maker never started it, so it stays until the maker ends it, and then goes everywhere.
+        // The maker never started it, so it stays until the maker ends it, and then goes everywhere, for later joiners too.
+        var late = _network.JoinMatch().Run(0.5f);
+        Assert.NotNull(late.Read(() => NetworkView.Find(well.ViewId)?.Get<GravitationalForceOverTimeObject>()));
         maker.Do(() => Relay.Destroy(well.Object)).Run(0.5f);
-        Assert.Null(watcher.Read(() => NetworkView.Find(well.ViewId)));
+        var later = _network.JoinMatch().Run(0.5f);
+        Assert.All([watcher, late, later], client => Assert.Null(client.Read(() => NetworkView.Find(well.ViewId))));
     }
 
     [Fact]
