@@ -20,6 +20,7 @@ static class OnlineScene
             MatchScene.Game(game, [.. spawners.Select(spawner => spawner.Require<ConsumableIngameItemSpawner>())]),
             MatchScene.View(new NetworkMultiplayerView())
                 .With(new NetworkMultiplayerComponent(), NetworkTemplates.MastersView(MatchViewId)),
+            new SceneObject(nameof(NetworkObjectHelper)).With(new NetworkObjectHelper()),
             MatchScene.Spawns(new NetworkShipView(), template: null, Arena.Starts(planets)),
             Planets.View(new NetworkPlanetView()),
             Planets.OlderStamper(stamper).With(stamper._view),

@@ -45,6 +45,20 @@ public partial class CrossUniverseCloneComponent : Component, IDestroyOnSimulati
         UpdateIdComponents();
     }
 
+    /// <summary>
+    /// Makes a copy of a live object an object of its own, before its first frame: it takes fresh identities, and so
+    /// gets copies of its own that go when it goes.
+    /// </summary>
+    public void RenewIdentity()
+    {
+        _uniqueId = UniqueId();
+        Id.SetId(_uniqueId, Object);
+        foreach (var part in objectsToSync) part.Get<GlobalObjectIdComponent>()?.SetId(UniqueId(), Object);
+
+        _children.Clear();
+        UpdateIdComponents();
+    }
+
     public void UpdateIdComponents()
     {
         _children.Add(Id);
