@@ -95,7 +95,7 @@ static class CameraRigs
     static SceneObject Ear() => new(SfxCameraReference.ObjectName)
     {
         Layer = Layers.Hearing,
-        Components = [new CircleCollider { Radius = 2, IsTrigger = true }, new SfxCameraReference()],
+        Components = [new CircleCollider { Radius = 4, IsTrigger = true }, new SfxCameraReference()],
     };
 
     static SceneObject MinimapFlash(CameraMinimap minimap) => new SceneObject("Minimap Flash").With(

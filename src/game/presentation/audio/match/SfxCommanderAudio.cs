@@ -8,6 +8,8 @@ public sealed class SfxCommanderAudio : Component
     public const string PARAMETER_MOVE = "MoveShipStage";
     public const string PARAMETER_SHIELD = "ShieldStage";
 
+    const string HitPointName = "HitPoint_Sprite";
+
     [Authored] internal string commanderMove = AUDIO_CONSTANTS.SFX_Spaceship_CM1_MoveShipCM1;
 
     BaseShip _myShip = null!;
@@ -73,7 +75,9 @@ public sealed class SfxCommanderAudio : Component
 
     void OnShootAimingFinished()
     {
-        if (Scenes.Find("HitPoint_Sprite") is not { } hitPoint) return;
+        // The marker of the shot that this ship holds, which shows only once the path is drawn.
+        var shot = _myShip.Shooter?.Projectile?.Object;
+        if (shot?.Tree(includeInactive: true).FirstOrDefault(part => part.Name == HitPointName) is not { } hitPoint) return;
 
         AudioManager.SfxSpatializer(_eventHitPoint, true, hitPoint.Transform);
         AudioManager.ContinueSfx(_eventHitPoint);
