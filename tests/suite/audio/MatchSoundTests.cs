@@ -3,7 +3,7 @@ using static Tavrik.AudioManager.AUDIO_CONSTANTS;
 
 namespace Zorvane.Tests;
 
-/// <summary>A match played through the HUD and listened to, with the music and the ambience muted unless a test needs them.</summary>
+/// <summary>A match played through the HUD and listened to, with music and ambience muted unless needed.</summary>
 public sealed class MatchSoundTests : IDisposable
 {
     readonly TestGame _game = HudScene.Open();
@@ -44,8 +44,9 @@ public sealed class MatchSoundTests : IDisposable
         _game.Click("MenuButton").Run(0.3f).Click("Leave").Run(0.3f).Click("Yes").RunUntilScene("Pre Game");
         AudioManager.MuteBus(AudioBuses.Music, false);
         Assert.False(_game.Listen(1).IsSilent);
-        Assert.Equal(MUSIC_Sinfonic_Skywarriors_SkywarriorsUI, Assert.Single(Mixer.Current.Playing, sound => sound.Path.StartsWith("event:/MUSIC/")).Path);
-        Assert.All(Mixer.Current.Playing, sound => Assert.True(sound.Path.StartsWith("event:/MUSIC/") || sound.Path.StartsWith("snapshot:/"), sound.Path));
+        var music = Assert.Single(Mixer.Current.Playing, sound => sound.Path.StartsWith("event:/MUSIC/"));
+        Assert.Equal(MUSIC_Sinfonic_Skywarriors_SkywarriorsUI, music.Path);
+        Assert.All(Mixer.Current.Playing, sound => Assert.True(sound == music || sound.Path == StereoSpeaker, sound.Path));
     }
 
     [Fact]
@@ -94,7 +95,8 @@ public sealed class MatchSoundTests : IDisposable
         Place(Items.Health("Repair", new HealthRecoveryItem()));
 
         _game.Run(0.5f);
-        Assert.Equal([0, 1], Mixer.Current.Playing.Where(sound => sound.Path == SFX_Collectable_Crystal).Select(sound => sound.Stage).Order());
+        var chimes = Mixer.Current.Playing.Where(sound => sound.Path == SFX_Collectable_Crystal);
+        Assert.Equal([0, 1], chimes.Select(sound => sound.Stage).Order());
 
         void Place(SceneObject item)
         {
