@@ -107,14 +107,23 @@ public sealed class MatchSoundTests : IDisposable
     }
 
     [Fact]
-    public void The_planet_in_view_plays_its_air_until_the_view_leaves_it()
+    public void The_planet_in_view_plays_its_air_until_the_view_leaves_it_or_it_is_destroyed()
     {
-        var air = (int)SfxChangePlanetAudio.PlanetsEnum.oen_babalia;
-        Assert.Contains(Mixer.Current.Playing, sound => sound.Path == Environment_Space && sound.Stage == air);
+        var (home, away) = ((int)SfxChangePlanetAudio.PlanetsEnum.oen_babalia, (int)SfxChangePlanetAudio.PlanetsEnum.oen_danbar);
+        Assert.True(Breathes(home));
 
-        ZVApplication.controllers.Get<CameraController>().SetCameraPosition(new Vector2(0, 40), 6);
+        var camera = ZVApplication.controllers.Get<CameraController>();
+        camera.SetCameraPosition(_game.Find("oen_danbar").Transform.Position, 6);
         _game.Run(3);
-        Assert.DoesNotContain(Mixer.Current.Playing, sound => sound.Path == Environment_Space && sound.Stage == air);
+        Assert.False(Breathes(home));
+        Assert.True(Breathes(away));
+
+        _game.Find("oen_danbar").Require<PlanetDestroyer>().ForceDestruction();
+        _game.Run(1);
+        Assert.False(Breathes(away));
+
+        static bool Breathes(int air) =>
+            Mixer.Current.Playing.Any(sound => sound.Path == Environment_Space && sound.Stage == air);
     }
 
     [Fact]

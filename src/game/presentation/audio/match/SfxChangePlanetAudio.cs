@@ -52,5 +52,9 @@ public sealed class SfxChangePlanetAudio : Component, ITriggerListener
         _loadingMathView = PlacedSound.FindWaitingScreen();
         _eventPlanet = AudioManager.GetSfxInstance(_sfxEventPath);
         AudioManager.SfxSet3DAttributes(_eventPlanet, Transform);
+
+        // The ground of a destroyed planet vanishes without the camera ever leaving it, and its air goes with it.
+        Object.GetInChildren<PlanetDestroyer>()?.OnDestroyed.AddListener(
+            () => AudioManager.SfxSetParameters(_eventPlanet, (PARAMETER_PLANETS, 0)));
     }
 }
