@@ -73,17 +73,18 @@ public sealed class MatchSoundTests : IDisposable
     }
 
     [Fact]
-    public void A_ship_explodes_where_it_fell_and_its_death_silences_the_shots_and_the_cockpit()
+    public void A_ship_explodes_where_it_fell_and_its_death_silences_the_shots_the_cockpit_and_the_air()
     {
         // The ship is carried off to the right of the camera, away from where it was made, in the frame that it dies.
         // Quiet enough that the limiter leaves the balance alone.
         PersistentOptions.SoundFxVolume = 0.3f;
         var camera = Camera.Main!;
         _player.Transform.Position = camera.Transform.Position + new Vector2(0.8f * camera.View.Size.X / 2, 0);
-        AudioManager.PlaySfx(SFX_Game_ForceBar, ("ForceBarStage", 0));
+        string[] silenced = [SFX_Game_ForceBar, SFX_Ammo_CDR02_C2_Ammo_01_LargeRound, Environment_Space];
+        foreach (var path in silenced) AudioManager.PlaySfx(path);
         _player.ApplyDamage(10 * _player.maxHealth, new DamageGiver(null, DamageType.Skill));
 
-        Assert.DoesNotContain(Mixer.Current.Playing, sound => sound.Path == SFX_Game_ForceBar);
+        Assert.DoesNotContain(Mixer.Current.Playing, sound => silenced.Contains(sound.Path));
         var blast = _game.Listen(0.1f);
         Assert.True(blast.RightPeak > 1.5f * blast.LeftPeak, $"left {blast.LeftPeak}, right {blast.RightPeak}");
     }
