@@ -11,6 +11,7 @@ static class LayerRules
         .Ignoring(Layers.FireProbe, LayerMask.All.Without(Layers.Planet | Layers.IndestruciblePlanet | Layers.Player | Layers.Enemy))
         .Ignoring(Layers.MoveProbe, LayerMask.All.Without(Layers.Planet | Layers.IndestruciblePlanet))
         .Ignoring(Layers.Aggro, LayerMask.All.Without(Layers.Player))
+        .Ignoring(Layers.Hearing, LayerMask.All.Without(Layers.Planet | Layers.IndestruciblePlanet))
         .Ignoring(Layers.Minimap, LayerMask.All)
         .Ignoring(Layers.Background, LayerMask.All)
         .Ignoring(Layer.UI, LayerMask.All);

@@ -1,3 +1,5 @@
+using Tavrik.AudioManager;
+
 namespace Zorvane.Content;
 
 /// <summary>The aim joystick with its readouts, and the force bar.</summary>
@@ -25,7 +27,8 @@ static class AimControls
             ground,
             Ui.Picture("Ring", Art.Get("ui/joystick_ring")).Colored(Theme.Muted).Sized(Ring),
             pointer,
-            hull.WithChildren(gun).With(new Button()).Grab(out Button centre),
+            hull.WithChildren(gun).With(new Button(), new SfxButtonAudio { _eventPath = AUDIO_CONSTANTS.SFX_Game_Joystick })
+                .Grab(out Button centre),
             HudStyle.KeyCap("A").Pinned(Anchor.BottomLeft, 36, HudStyle.Edge),
             HudStyle.KeyCap("D").Pinned(Anchor.BottomRight, 36, HudStyle.Edge));
 

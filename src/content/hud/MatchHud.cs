@@ -39,7 +39,8 @@ static class MatchHud
         var content = Ui.Node("Content", view._inGameScreen, menuButton);
         return
         [
-            Ui.Screen("Hud", CanvasOrder.Screen, Ui.Node("HudView", content).With(view)).With(new DragSensitivity()),
+            Ui.Screen("Hud", CanvasOrder.Screen, Ui.Node("HudView", content).With(view, new SfxHudAudio()))
+                .With(new DragSensitivity()),
             Ui.InWorld("Nameplates", OpponentBars.FieldSize, OpponentBars.FieldSize, view._shipStatusBarsContainer),
             IngameMenu.Build(),
             Cursor(),

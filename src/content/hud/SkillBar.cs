@@ -1,3 +1,5 @@
+using Tavrik.AudioManager;
+
 namespace Zorvane.Content;
 
 /// <summary>The five skill buttons, on the keys 1 to 5.</summary>
@@ -57,7 +59,8 @@ static class SkillBar
         };
 
         var root = Ui.Block($"{action}", Color.Clear).WithChildren(tile.Sized(Tile).Pinned(Anchor.Top, 0, 2), caption)
-            .Sized(ButtonWidth, 0).With(new CanvasGroup(), button);
+            .Sized(ButtonWidth, 0)
+            .With(new CanvasGroup(), button, new SfxButtonAudio { _eventPath = AUDIO_CONSTANTS.SFX_UI_Button_Skill });
         button.SetButtonEditor();
         return root;
     }

@@ -11,7 +11,8 @@ static class LoadingScene
 
         return
         [
-            Backdrop.Scene(),
+            // The logo shows too briefly for music.
+            Backdrop.Scene(music: null),
             new SceneObject("GameManager").With(new GameManager()),
             Ui.Screen("Loading", CanvasOrder.Screen, content).With(new LoadingView { _text = status }),
         ];

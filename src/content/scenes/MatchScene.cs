@@ -7,11 +7,11 @@ static class MatchScene
     public static SceneObject View(BaseView view) =>
         new(view.GetType().Name) { Components = [view], Children = [new("Content")] };
 
-    /// <summary>The universes and the game view, which leaves through them.</summary>
+    /// <summary>The universes, the game view, which leaves through them, and the match's music and ambience.</summary>
     public static SceneObject Game(GameView view, params ConsumableIngameItemSpawner[] itemSpawners)
     {
         view.consumableItemSpawners = itemSpawners;
-        return View(view).WithChildren(Multiverse.Handler(out view.registerHandler));
+        return View(view).WithChildren(Multiverse.Handler(out view.registerHandler), SceneSound.Match(view is NetworkGameView));
     }
 
     /// <summary>The ship view with the places where ships start.</summary>

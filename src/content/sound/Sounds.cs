@@ -12,7 +12,8 @@ public static class Sounds
         [
             new(AudioBuses.Master, "vca:/Master", Headroom),
             new(AudioBuses.Sfx, "vca:/SFX"),
-            new(AudioBuses.Ammo),
+            // Every ship in view fires, so shots are set below the other effects to leave the music room.
+            new(AudioBuses.Ammo, Gain: 0.7f),
             new(AudioBuses.Hud, "vca:/SFX"),
             new(AudioBuses.Interface, "vca:/SFX"),
             new(AudioBuses.Environment, "vca:/Environment"),

@@ -1,3 +1,5 @@
+using Tavrik.AudioManager;
+
 namespace Zorvane.Content;
 
 /// <summary>The colours and landmarks of a stretch of space.</summary>
@@ -6,14 +8,19 @@ enum Mood { Violet, Teal, Ember, Frost }
 /// <summary>Deep space in parallax: a nebula, far landmarks and three layers of stars.</summary>
 static class Backdrop
 {
+    const string MenuMusic = AUDIO_CONSTANTS.MUSIC_Sinfonic_Skywarriors_SkywarriorsUI;
+
     static readonly Gradient StarColors = new(
         (0, Color.FromRgb(0x9CC4FF)), (0.35f, Color.White), (0.7f, Color.FromRgb(0xE0D4FF)), (1, Color.FromRgb(0xFFD2A0)));
 
-    /// <summary>A still camera in front of drifting stars: all that a menu needs behind it.</summary>
-    public static SceneObject Scene(Mood mood = Mood.Violet) => new("Main Camera")
+    /// <summary>
+    /// A still camera in front of drifting stars, and the menu's music: all that a menu needs behind it. Whatever a match
+    /// left sounding stops here. A scene that plays music of its own passes none.
+    /// </summary>
+    public static SceneObject Scene(Mood mood = Mood.Violet, string? music = MenuMusic) => new("Main Camera")
     {
         Components = [new Camera { CullingMask = LayerMask.All.Without(Layers.Minimap) }, new CameraFade()],
-        Children = [Sky(mood, drift: 1)],
+        Children = [Sky(mood, drift: 1), SceneSound.Menu(music)],
     };
 
     /// <summary>The sky alone, for a scene that has its own camera.</summary>

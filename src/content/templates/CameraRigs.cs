@@ -10,8 +10,9 @@ static class CameraRigs
         Layers.Minimap | Layers.Planet | Layers.IndestruciblePlanet | Layers.Background | Layer.UI;
 
     /// <summary>
-    /// The camera of a match: it follows the own ship, pans, zooms, turns into the minimap, and shows damage. The scene needs a
-    /// ship view and a HUD. <paramref name="levelRadius"/> bounds the panning and sets how much the minimap takes in.
+    /// The camera of a match: it follows the own ship, pans, zooms, turns into the minimap, shows damage and hears the planets
+    /// that it looks at. The scene needs a ship view and a HUD. <paramref name="levelRadius"/> bounds the panning and sets how
+    /// much the minimap takes in.
     /// </summary>
     public static SceneObject Match(Mood mood = Mood.Violet, float levelRadius = 28)
     {
@@ -25,8 +26,8 @@ static class CameraRigs
         var box = new ViewportBoundingBox { _radius = 1 };
 
         group.Object.With(new TargetGroupComponent()).WithChildren(helper);
-        camera.Object.Add(new CameraZoomEvents { _camera = camera });
-        rig.WithChildren(MinimapFlash(minimap), DamageFlash());
+        camera.Object.With(new CameraZoomEvents { _camera = camera }).WithChildren(Ear());
+        rig.WithChildren(MinimapFlash(minimap), DamageFlash()).With(new SfxSonarMiniMapAudio());
 
         var view = new CameraView
         {
@@ -89,6 +90,13 @@ static class CameraRigs
             myCurreentZoom = game.Y,
         };
     }
+
+    /// <summary>The planets under the middle of the view are the ones whose air is heard.</summary>
+    static SceneObject Ear() => new(SfxCameraReference.ObjectName)
+    {
+        Layer = Layers.Hearing,
+        Components = [new CircleCollider { Radius = 4, IsTrigger = true }, new SfxCameraReference()],
+    };
 
     static SceneObject MinimapFlash(CameraMinimap minimap) => new SceneObject("Minimap Flash").With(
         minimap,

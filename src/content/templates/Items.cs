@@ -19,13 +19,15 @@ static class Items
     public static SceneObject Health(string name, HealthRecoveryItem item)
     {
         item.amountPerSecond = 25;
-        return Build(name, item, "health", Color.FromRgb(0x4DF08A), MinimapElementType.HPRegenCollectable);
+        return Build(name, item, "health", Color.FromRgb(0x4DF08A), MinimapElementType.HPRegenCollectable)
+            .With(new SfxHealthItemAudio());
     }
 
     public static SceneObject Heat(string name, HeatRecoveryItem item)
     {
         item.amountPerSecond = 40;
-        return Build(name, item, "heat_recovery", Color.FromRgb(0x5CC8FF), MinimapElementType.HeatRegenCollectable);
+        return Build(name, item, "heat_recovery", Color.FromRgb(0x5CC8FF), MinimapElementType.HeatRegenCollectable)
+            .With(new SfxHeatItemAudio());
     }
 
     /// <summary>A faint ring that shows where an item will come back.</summary>

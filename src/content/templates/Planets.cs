@@ -1,4 +1,6 @@
+using Tavrik.AudioManager;
 using static Zorvane.Game.PlanetName;
+using Air = Zorvane.Game.SfxChangePlanetAudio.PlanetsEnum;
 
 namespace Zorvane.Content;
 
@@ -17,20 +19,22 @@ static class Planets
     // Far above any pull in a level, so that heavy bodies fall as light ones do.
     const float ForceClamp = 1000;
 
-    static readonly Dictionary<PlanetName, (string Picture, uint Atmosphere)> Looks = new()
+    static readonly Dictionary<PlanetName, (string Picture, uint Atmosphere, Air Air)> Looks = new()
     {
-        [oen_babalia] = ("oen_babalia", 0x4FD8FF),
-        [oen_babalia_moon] = ("oen_babalia_moon", 0x9FE8B8),
-        [oen_coralina] = ("oen_coralina", 0xFF8FA8),
-        [oen_coralina_moon_01] = ("oen_coralina_moon_01", 0xFFB8C8),
-        [oen_coralina_moon_02] = ("oen_coralina_moon_02", 0x7FF0E0),
-        [oen_danbar] = ("oen_danbar", 0xFFB454),
-        [oen_danbar_moon] = ("oen_danbar_moon", 0xE8935C),
-        [oen_eno] = ("oen_eno", 0xB98CFF),
-        [OenAonPlanet] = ("oen_aon_planet", 0xFF5A2A),
-        [FrostedOenPlanet] = ("frosted_oen_planet", 0xA8E4FF),
-        [MoonA2] = ("moon_a2", 0xB8C4E0),
-        [MoonC5] = ("moon_c5", 0xE8C860),
+        [oen_babalia] = ("oen_babalia", 0x4FD8FF, Air.oen_babalia),
+        [oen_babalia_moon] = ("oen_babalia_moon", 0x9FE8B8, Air.oen_babalia_moon),
+        [oen_coralina] = ("oen_coralina", 0xFF8FA8, Air.oen_coralina),
+        [oen_coralina_moon_01] = ("oen_coralina_moon_01", 0xFFB8C8, Air.oen_coralina_moon_Red),
+        [oen_coralina_moon_02] = ("oen_coralina_moon_02", 0x7FF0E0, Air.oen_coralina_moon_Blue),
+        [oen_danbar] = ("oen_danbar", 0xFFB454, Air.oen_danbar),
+        [oen_danbar_moon] = ("oen_danbar_moon", 0xE8935C, Air.oen_danbar_moon),
+        [oen_eno] = ("oen_eno", 0xB98CFF, Air.oen_eno),
+        [OenAonPlanet] = ("oen_aon_planet", 0xFF5A2A, Air.oen_AonPlanet),
+        [FrostedOenPlanet] = ("frosted_oen_planet", 0xA8E4FF, Air.oen_frostedDanbar),
+
+        // Bare moons have no air of their own.
+        [MoonA2] = ("moon_a2", 0xB8C4E0, Air.space),
+        [MoonC5] = ("moon_c5", 0xE8C860, Air.space),
     };
 
     public static float MassOf(float radius) => SurfaceGravity * radius * MathF.Sqrt(radius);
@@ -86,6 +90,7 @@ static class Planets
                     Area = Rect.FromCenter(Vector2.Zero, new Vector2(2 * radius)),
                     SortingOrder = Order.Planet,
                 },
+                new SfxChangePlanetAudio { planet = Looks[kind].Air },
             ],
             Children = [background],
         };
@@ -114,7 +119,12 @@ static class Planets
         var destruction = new SceneObject("Destruction")
         {
             IsActive = false,
-            Components = [fracturer, new SplitForce { Fracturer = fracturer, Distance = 2 * radius }],
+            Components =
+            [
+                fracturer,
+                new SplitForce { Fracturer = fracturer, Distance = 2 * radius },
+                new SfxPlayAudio { eventPath = AUDIO_CONSTANTS.SFX_Game_DestructionPlanet, onEnable = true },
+            ],
             Children = [Effects.Explosion(glow, 1.3f * radius)],
         };
 

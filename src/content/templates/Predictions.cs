@@ -27,7 +27,8 @@ static class Predictions
             _targetMask = Layers.Player | Layers.Enemy,
             _overrideColor = Color.FromRgb(0xFF3B4E),
         };
-        var marker = Marker(reticle, Vector2.Zero, MinimapElementType.ProjectileProjectionEnd).With(onTarget);
+        // The ship's aim sound is heard where a marker of this name lies.
+        var marker = Marker("HitPoint_Sprite", reticle, Vector2.Zero, MinimapElementType.ProjectileProjectionEnd).With(onTarget);
         return WithPrediction(shot, ShotColor, marker, isProjectile: true);
     }
 
@@ -38,7 +39,8 @@ static class Predictions
     {
         var pin = new SpriteRenderer { Sprite = Art.Get("effects/landing_marker"), Width = 2.6f, Color = HopColor };
         var feet = new Vector2(0, -ship.Require<Collider>().Bounds.Height / 2);
-        return WithPrediction(ship, HopColor, Marker(pin, feet, MinimapElementType.MovementProjectionEnd), isProjectile: false);
+        var marker = Marker("Marker", pin, feet, MinimapElementType.MovementProjectionEnd);
+        return WithPrediction(ship, HopColor, marker, isProjectile: false);
     }
 
     static SceneObject WithPrediction(SceneObject launched, Color color, SceneObject marker, bool isProjectile)
@@ -65,10 +67,10 @@ static class Predictions
         return launched;
     }
 
-    static SceneObject Marker(SpriteRenderer picture, Vector2 offset, MinimapElementType onMinimap)
+    static SceneObject Marker(string name, SpriteRenderer picture, Vector2 offset, MinimapElementType onMinimap)
     {
         picture.SortingOrder = Order.Marker;
-        return new SceneObject("Marker")
+        return new SceneObject(name)
         {
             IsActive = false,
             Children = [new SceneObject("Picture") { At = offset, Components = [picture] }, Minimap.Marker(onMinimap)],

@@ -29,6 +29,7 @@ static class Projectiles
                 body,
                 new CircleCollider { Radius = Radius, Friction = Collider.Sticky },
                 new GravityInteractableComponent { _rigidbody = body },
+                new SfxProjectableProjectile(),
             ],
 
             // The projectile takes its second child for its picture.

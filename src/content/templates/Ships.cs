@@ -1,9 +1,13 @@
+using Tavrik.AudioManager;
+
 namespace Zorvane.Content;
 
 /// <summary>Builds every ship. Offline, networked, tutorial and enemy ships differ only in the components passed in.</summary>
 static class Ships
 {
     public const float Radius = 0.7f;
+
+    const string DroneEngine = AUDIO_CONSTANTS.SFX_Spaceship_CM3_MoveShipCM3;
 
     static readonly Color DroneRed = Color.FromRgb(0xFF3B4E);
 
@@ -34,7 +38,7 @@ static class Ships
         ship._mainShotSkilllData = shots(commander.MainShot);
         ship._secondaryShotSkillData = shots(commander.SecondaryShot);
 
-        var root = Build(name, ship, new ShipVisuals(skin.Picture, commander.Color), side);
+        var root = Build(name, ship, new ShipVisuals(skin.Picture, commander.Color), side, EngineSound(commander.Type));
         root.Tag = Tags.Player;
         root.Add(new CommanderSpecialComponent { _specialData = commander.Special(shots) });
         return root.WithHopPrediction().InAllUniverses(copies);
@@ -47,14 +51,23 @@ static class Ships
         ship._commanderData = DroneData;
         ship._mainShotSkilllData = ship._secondaryShotSkillData = ShotDesign.Offline(Shots.Enemy);
 
-        var root = Build(name, ship, new ShipVisuals("ships/drone", DroneRed), MinimapElementType.Enemy);
+        var root = Build(name, ship, new ShipVisuals("ships/drone", DroneRed), MinimapElementType.Enemy, DroneEngine);
         root.Require<VisualShipInitSetup>().SetupInit(ShipType.Enemy);
         root.Transform.LocalPosition = position;
         root.Transform.LocalRotation = upDegrees - 90;
         return root.WithHopPrediction().InAllUniverses();
     }
 
-    static SceneObject Build(string name, BaseShip ship, ShipVisuals look, MinimapElementType side)
+    static string EngineSound(CommanderType commander) => commander switch
+    {
+        CommanderType.Prohpet => AUDIO_CONSTANTS.SFX_Spaceship_CM1_MoveShipCM1,
+        CommanderType.Oen => AUDIO_CONSTANTS.SFX_Spaceship_CM2_MoveShipCM2,
+        CommanderType.Riraver => AUDIO_CONSTANTS.SFX_Spaceship_CM3_MoveShipCM3,
+        CommanderType.Locus => AUDIO_CONSTANTS.SFX_Spaceship_CM4_MoveShipCM4,
+        _ => AUDIO_CONSTANTS.SFX_Spaceship_CM5_MoveShipCM5,
+    };
+
+    static SceneObject Build(string name, BaseShip ship, ShipVisuals look, MinimapElementType side, string engineSound)
     {
         // The drag brings every hop down again.
         var body = new RigidBody { Kind = BodyKind.Kinematic, Constraints = BodyConstraints.FreezeRotation, Drag = 0.1f };
@@ -80,6 +93,7 @@ static class Ships
                 new TimeInteractableComponent { _targetUniverseTime = new UniverseTime(TimeType.SpeedUp, 4) },
                 new VisualShipInitSetup { minimapIcon = icon, arrowActionDirection = arrow },
                 .. look.MotionEffects(body),
+                new SfxCommanderAudio { commanderMove = engineSound },
                 ship,
             ],
             Children = [look.Root, arrow, minimap],

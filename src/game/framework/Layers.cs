@@ -16,4 +16,7 @@ public static class Layers
     public static Layer FireProbe => new(20);
     public static Layer MoveProbe => new(21);
     public static Layer Aggro => new(22);
+
+    /// <summary>What meets planets alone, without touching them: the camera's ear.</summary>
+    public static Layer Hearing => new(23);
 }

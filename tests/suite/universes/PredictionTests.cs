@@ -26,7 +26,7 @@ public sealed class PredictionTests : IDisposable
 
         var inCrater = Predict(Lob);
         Assert.True(inCrater.Length() < onSurface.Length() - 0.2f);
-        Assert.Equal(0, Vector2.Distance(inCrater, _game.Find("Marker").Transform.Position), 0.001);
+        Assert.Equal(0, Vector2.Distance(inCrater, _game.Find("HitPoint_Sprite").Transform.Position), 0.001);
 
         var dots = new Particle[500];
         var count = _game.Find("Path").Require<ParticleSystem>().GetParticles(dots);
@@ -37,7 +37,7 @@ public sealed class PredictionTests : IDisposable
         _projection.FireAction(Lob);
         _game.RunUntil(() => _projection.Require<TouchProbe>().Touches.Count > 0);
         Assert.Equal(0, Vector2.Distance(inCrater, _projection.Transform.Position), 0.001);
-        Assert.Null(Scenes.Find("Marker"));
+        Assert.Null(Scenes.Find("HitPoint_Sprite"));
     }
 
     [Fact]

@@ -43,7 +43,8 @@ static class Slingshot
             new NewJoystick(),
             new UI_InteractableJoystick { _imageHandler = knob, _disabledColor = Theme.Disabled, joystickOld = joystick },
             new UI_InputFade { tweenerObjects = [readout] },
-            new UI_InputDataDistance { dataObjects = [readout.Require<UI_InputDataMovingObject>()] });
+            new UI_InputDataDistance { dataObjects = [readout.Require<UI_InputDataMovingObject>()] },
+            new UI_InputAudio());
         (joystick._rectTransform, joystick._handle, joystick._handleInvert) = (root.RectTransform, handle.RectTransform, pointer.RectTransform);
         return Ui.Node("Slingshot Canvas", root).With(new Canvas { Mode = CanvasMode.Camera, SortingOrder = CanvasOrder.Screen - 1 });
     }

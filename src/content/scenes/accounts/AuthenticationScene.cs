@@ -11,12 +11,11 @@ static class AuthenticationScene
 
     public static IEnumerable<SceneObject> Build() =>
     [
-        Backdrop.Scene(),
+        Backdrop.Scene(music: AUDIO_CONSTANTS.MUSIC_EpicMusicBox),
         Forms(),
         Nickname(),
         new SceneObject("LocalData") { Components = [new LocalDataView()], Children = [new("Content")] },
-        new SceneObject("Sound").With(
-            new SfxMusicAudio { _eventPath = AUDIO_CONSTANTS.MUSIC_EpicMusicBox }, new SfxAuthenticationSuccessAudio()),
+        new SceneObject("Sound").With(new SfxAuthenticationSuccessAudio()),
         Overlays.Alert(),
         Overlays.Keyboard(),
         Overlays.Fade(),

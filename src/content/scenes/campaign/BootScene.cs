@@ -18,7 +18,7 @@ static class BootScene
 
         return
         [
-            Backdrop.Scene(Mood.Ember),
+            Backdrop.Scene(Mood.Ember, music: null),
             Ui.Screen("Boot", CanvasOrder.Screen,
                 Ui.Picture("Emblem", Art.Get("ui/emblem")).Sized(280).Pinned(Anchor.Center, 0, 200),
                 Ui.Text("campaign_title", Theme.Hero).Sized(1600, 140).Pinned(Anchor.Center, 0, -40),

@@ -16,10 +16,10 @@ static class LobbyScene
 
         return
         [
-            Backdrop.Scene(Mood.Teal),
+            Backdrop.Scene(Mood.Teal, music: null),
             ship,
             Ui.Screen("Lobby", CanvasOrder.Screen, panels, Comics.Prologue(panels, out var intro)).With(lobby, intro),
-            CampaignSound.Object(AUDIO_CONSTANTS.MUSIC_Sinfonic_MarchOfTheGiants_MarchUI).With(new SfxStopOnPreGame()),
+            CampaignSound.Object(AUDIO_CONSTANTS.MUSIC_Sinfonic_MarchOfTheGiants_MarchUI),
             Transition(),
             Overlays.Fade(),
         ];

@@ -1,5 +1,3 @@
-using Tavrik.AudioManager;
-
 namespace Zorvane.Content;
 
 /// <summary>The online match, from the waiting screen to the result.</summary>
@@ -31,10 +29,6 @@ static class OnlineScene
             WaitingScreen.Build(game),
             ResultScreen.Build(),
             Overlays.Alert(),
-            new SceneObject("Sound").With(
-                new SfxInNetworkGameMusicAudio { _eventPath = AUDIO_CONSTANTS.MUSIC_IngameMusic },
-                new SfxInNetworkGameEnviromentAudio(),
-                new SfxSonarMiniMapAudio()),
         ];
     }
 }

@@ -2,15 +2,16 @@ using Tavrik.AudioManager;
 
 namespace Zorvane.Game;
 
-/// <summary>Sounds when the button on its object is clicked.</summary>
+/// <summary>Sounds when the button on its object is clicked. A skill button counts too, and sounds only while enabled.</summary>
 public sealed class SfxButtonAudio : Component
 {
     [Authored] internal string _eventPath = AUDIO_CONSTANTS.SFX_UI_Button_Generic;
-    Button _button = null!;
 
     protected override void OnCreated()
     {
-        _button = Require<Button>();
-        _button.Clicked.AddListener(() => AudioManager.PlaySfx(_eventPath));
+        if (Get<SkillButtonComponent>() is { } skill) skill.onClick += _ => Play();
+        else Require<Button>().Clicked.AddListener(Play);
     }
+
+    void Play() => AudioManager.PlaySfx(_eventPath);
 }
