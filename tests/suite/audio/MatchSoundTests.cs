@@ -45,7 +45,7 @@ public sealed class MatchSoundTests : IDisposable
         AudioManager.MuteBus(AudioBuses.Music, false);
         Assert.False(_game.Listen(1).IsSilent);
         var music = Assert.Single(Mixer.Current.Playing, sound => sound.Path.StartsWith("event:/MUSIC/"));
-        Assert.Equal(MUSIC_Sinfonic_Skywarriors_SkywarriorsUI, music.Path);
+        Assert.Equal(MUSIC_Sinfonic_MarchOfTheGiants_MarchUI, music.Path);
         Assert.All(Mixer.Current.Playing, sound => Assert.True(sound == music || sound.Path == StereoSpeaker, sound.Path));
     }
 

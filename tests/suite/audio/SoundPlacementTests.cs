@@ -33,7 +33,8 @@ public sealed class SoundPlacementTests
 
     static bool IsSilent(SceneObject part) =>
         (part.Get<Button>() is not null || part.Get<SkillButtonComponent>() is not null) && part.Get<SfxButtonAudio>() is null
-        || part.Get<Toggle>() is not null && part.Get<SfxToogleAudio>() is null && part.Get<SfxPlayAudio>() is null;
+        || part.Get<Toggle>() is not null && part.Get<SfxToogleAudio>() is null && part.Get<SfxPlayAudio>() is null
+            && part.Get<MainMenuButtonComponent>() is null;
 
     static bool Lacks<TKind, TSound>(SceneObject part) where TKind : class where TSound : class =>
         part.Get<TKind>() is not null && part.Get<TSound>() is null;

@@ -32,7 +32,7 @@ static class CommanderTiles
         var expand = Ui.Node("Expand", Ui.Shape("Frame", Theme.Frame with { Cut = Corners.Diagonal(8) }).Grab(out Image frame),
             arrow).Sized(56).With(new Image { Color = Color.Clear })
             .Switchable(new StateTint(frame, new(Theme.Line, Theme.Teal, Theme.Darker(Theme.Teal), Theme.Disabled),
-                Ui.PlateColors(Theme.Teal)));
+                Ui.PlateColors(Theme.Teal))).With(new SfxToogleAudio());
         var skill = new SkillElement { _expand = arrow.Transform };
         expand.OnToggle(skill, (shown, isOn) => shown.OnExpandClick(isOn));
 

@@ -9,7 +9,7 @@ static class MenuScene
 
     public static IEnumerable<SceneObject> Build() =>
     [
-        Backdrop.Scene(),
+        Backdrop.Scene(music: AUDIO_CONSTANTS.MUSIC_Sinfonic_MarchOfTheGiants_MarchUI),
         Ui.Screen("Menu", CanvasOrder.Screen,
             Screen("Home", HomeScreen.Build(out var home)).With(home),
             Screen("Commanders", CommandersScreen.Build(out var commanders)).With(commanders),
@@ -17,7 +17,6 @@ static class MenuScene
             Screen("Profile", ProfileScreen.Build(out var profile)).With(profile),
             Screen("Options", OptionsScreen.Build(out var options)).With(options),
             TopBar()),
-        new SceneObject("Sound").With(new SfxMusicAudio { _eventPath = AUDIO_CONSTANTS.MUSIC_Sinfonic_MarchOfTheGiants_MarchUI }),
         Overlays.Alert(),
         Overlays.Fade(),
     ];
