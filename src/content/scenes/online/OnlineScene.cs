@@ -21,6 +21,7 @@ static class OnlineScene
             MatchScene.View(new NetworkMultiplayerView())
                 .With(new NetworkMultiplayerComponent(), NetworkTemplates.MastersView(MatchViewId)),
             MatchScene.Spawns(new NetworkShipView(), template: null, Arena.Starts(planets)),
+            SpecialTemplates.SceneHelper(),
             Planets.View(new NetworkPlanetView()),
             Planets.OlderStamper(stamper).With(stamper._view),
             .. planets,
