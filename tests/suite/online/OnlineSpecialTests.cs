@@ -1,3 +1,4 @@
+using Tavrik.CoroutineExtensions.Internal;
 using Zorvane.Protocol;
 
 namespace Zorvane.Tests;
@@ -90,15 +91,43 @@ public sealed class OnlineSpecialTests : IDisposable
         Assert.Null(ship.VisualsTransform!.Object.FindChild("VizudivAR7Glow"));
     }
 
+    [Theory]
+    [InlineData("locus", false)]
+    [InlineData("locus", true)]
+    [InlineData("prophet", false)]
+    [InlineData("prophet", true)]
+    public void Each_special_ends_with_the_same_health_everywhere_and_leaves_nothing_behind(string name, bool online)
+    {
+        var commander = Commanders.All.Single(candidate => candidate.Name == name);
+        var clients = online ? StartMatch(commander, players: 3) : [Open(commander, "Training")];
+        var user = clients[0];
+        user.Hud.Settle();
+        if (!online) user.Find<Coroutiner>().StopAllRoutines();
+        var before = clients.Select(Census).ToList();
+
+        user.Hud.Select(ActionType.Special).Execute();
+        user.Run(8);
+
+        var ship = user.Hud.Ship;
+        Assert.All(clients, client => Assert.Equal(
+            ship.currentHealth, (online ? client.ShipOf(user) : ship).currentHealth, ship.SpaceShipData.HealthRegen));
+        Assert.All(clients.Select(Census).Zip(before), census => Assert.Equal(census.Second, census.First));
+
+        static List<string> Census(TestGame client) => client.Read(() => Scenes.Open.SelectMany(scene => scene.Roots)
+            .Select(root => root.Name).Where(root => root != "[Buffer Objects]").Order(StringComparer.Ordinal).ToList());
+    }
+
     // Every player flies the first ship of one commander; the skin is chosen before the match scene starts.
     TestGame[] StartMatch(CommanderDesign commander, int players)
     {
-        TestGame[] clients = [.. Enumerable.Range(0, players).Select(_ => _network.With(() => [])
-            .Do(() => ZVApplication.SelectedShipSkin = commander.Skins[0].Id)
-            .Do(() => Scenes.Load("Online"))
-            .RunUntil(() => Relay.InRoom))];
+        TestGame[] clients = [.. Enumerable.Range(0, players).Select(_ => Open(commander, "Online").RunUntil(() => Relay.InRoom))];
         clients[0].SkipWaiting();
         foreach (var client in clients) client.RunUntilPlaying();
         return clients;
     }
+
+    TestGame Open(CommanderDesign commander, string scene) => _network.With(() => [])
+        .Do(() => ZVApplication.SelectedShipSkin = commander.Skins[0].Id)
+        .Do(() => Scenes.Load(scene))
+        .Step(2);
 }
