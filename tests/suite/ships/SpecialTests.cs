@@ -82,6 +82,21 @@ public sealed class SpecialTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_without_teleport_targets_offers_nothing_to_prepare_or_use()
+    {
+        Train(Commanders.Locus);
+        _game.Find("Locus Targets").Destroy();
+        var place = _ship.Transform.Position;
+
+        _game.Hud.Select(ActionType.Special).Execute();
+        _game.Run(2.5f);
+
+        Assert.False(_game.Find<CameraZoom>().IsMinimap);
+        Assert.Equal(place, _ship.Transform.Position);
+        Assert.Empty(Scenes.FindAll<DummyShip>());
+    }
+
+    [Fact]
     public void A_ghost_that_a_shot_touches_fades_at_once()
     {
         Train(Commanders.Locus);
@@ -132,6 +147,19 @@ public sealed class SpecialTests : IDisposable
         _game.RunUntil(() => !_ship.IgnoreHeat, 1).Step();
 
         Assert.True(glow.IsDestroyed);
+        Assert.Empty(Scenes.FindAll<VizudivAR7Object>());
+    }
+
+    [Fact]
+    public void Prohpet_killed_in_mid_buff_leaves_no_buff_behind()
+    {
+        Train(Commanders.Prophet);
+        _game.Hud.Select(ActionType.Special).Execute();
+        _game.Run(1);
+
+        _ship.ApplyDamage(10_000, default);
+        _game.Run(6);
+
         Assert.Empty(Scenes.FindAll<VizudivAR7Object>());
     }
 
