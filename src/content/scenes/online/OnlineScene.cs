@@ -21,12 +21,12 @@ static class OnlineScene
             MatchScene.View(new NetworkMultiplayerView())
                 .With(new NetworkMultiplayerComponent(), NetworkTemplates.MastersView(MatchViewId)),
             MatchScene.Spawns(new NetworkShipView(), template: null, Arena.Starts(planets)),
-            SpecialTemplates.SceneHelper(),
             Planets.View(new NetworkPlanetView()),
             Planets.OlderStamper(stamper).With(stamper._view),
             .. planets,
             .. spawners,
             CameraRigs.Match(Mood.Violet, Arena.Radius),
+            SpecialTemplates.SceneHelper(),
             .. MatchHud.Objects(new HudOptions()),
             WaitingScreen.Build(game),
             ResultScreen.Build(),
