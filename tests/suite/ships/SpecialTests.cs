@@ -52,6 +52,10 @@ public sealed class SpecialTests : IDisposable
         _game.Run(special.CoolDown);
         _game.Hud.Select(ActionType.Special);
         Assert.Equal(Selected, Kind(chosen));
+
+        // The sound waits for the next departure once, and for no arrival before it.
+        Assert.Single(Listeners(_ship.Events.onTeleportStarted), target => target == special);
+        Assert.DoesNotContain(special, Listeners(_ship.Events.onTeleportArrived));
     }
 
     [Fact]
@@ -65,7 +69,7 @@ public sealed class SpecialTests : IDisposable
         Assert.All(Targets, target => Assert.False(target.Object.IsActive));
         Assert.DoesNotContain(special, Listeners(_ship.Events.onSwitchedSkill));
         Assert.DoesNotContain(special, Listeners(_ship.Events.onDie));
-        Assert.Null(Listeners(_ship.Events.onTeleportStarted).FirstOrDefault(target => target == special));
+        Assert.DoesNotContain(special, Listeners(_ship.Events.onTeleportStarted));
     }
 
     [Fact]
