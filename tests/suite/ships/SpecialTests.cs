@@ -128,9 +128,17 @@ public sealed class SpecialTests : IDisposable
         var glow = _game.Find("VizudivAR7Glow");
         Assert.Equal(_ship.VisualsTransform!.Object, glow.Parent);
 
-        _game.Hud.Select(ActionType.Shield).Execute();
+        // Asking for the shield starts its cool-down at once; the request must survive that.
+        _game.Hud.Press(ActionType.Shield);
         _game.Step();
-        Assert.True(_ship.ShieldIsActive);
+        Assert.True(_ship.IgnoreHeat && _ship.ShieldIsActive);
+
+        var shots = 0;
+        _ship.Events.onShoot += _ => shots++;
+        _game.Hud.Press(ActionType.MainShot).Press(ActionType.MainShot);
+        _game.Step(2);
+        Assert.True(_ship.IgnoreHeat);
+        Assert.Equal(1, shots);
 
         _game.Run(special.duration);
         Assert.False(_ship.IgnoreHeat);
