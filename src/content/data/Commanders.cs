@@ -10,7 +10,7 @@ static class Commanders
         MainShot = Shots.ProphetMain,
         SecondaryShot = Shots.ProphetSecondary,
         SpecialSkill = () => Shots.ProphetSpecial.Data.Value,
-        Special = shots => Shot(shots(Shots.ProphetSpecial)),
+        Special = _ => Specials.VizudivAR7(),
     };
 
     public static readonly CommanderDesign Oen = new("oen", CommanderType.Oen, 0xFF9D00)
@@ -42,7 +42,7 @@ static class Commanders
         MainShot = Shots.LocusMain,
         SecondaryShot = Shots.LocusSecondary,
         SpecialSkill = () => Shots.LocusSpecial.Data.Value,
-        Special = shots => Shot(shots(Shots.LocusSpecial)),
+        Special = _ => Specials.Locus(),
     };
 
     public static readonly CommanderDesign Vodi = new("vodi", CommanderType.Vodi, 0x5CC8FF)

@@ -44,6 +44,7 @@ static class TrainingScene
                 MatchScene.Standing(ice, 160),
                 MatchScene.Standing(mossy, 60),
                 MatchScene.Standing(coral, 60)),
+            SpecialTemplates.SceneHelper(),
             .. drones,
             .. items,
             .. MatchHud.Objects(new HudOptions { Opponents = drones.Select(drone => drone.Require<BaseShip>()) }),

@@ -40,7 +40,9 @@ static class Ships
 
         var root = Build(name, ship, new ShipVisuals(skin.Picture, commander.Color), side, EngineSound(commander.Type));
         root.Tag = Tags.Player;
-        root.Add(new CommanderSpecialComponent { _specialData = commander.Special(shots) });
+        var special = commander.Special(shots);
+        root.Add(new CommanderSpecialComponent { _specialData = special });
+        if (special is LocusSpecial) root.Add(new LocusShipSpecialHelper());
         return root.WithHopPrediction().InAllUniverses(copies);
     }
 

@@ -25,6 +25,7 @@ static class OnlineScene
             .. planets,
             .. spawners,
             CameraRigs.Match(Mood.Violet, Arena.Radius),
+            SpecialTemplates.SceneHelper(),
             .. MatchHud.Objects(new HudOptions()),
             WaitingScreen.Build(game),
             ResultScreen.Build(),

@@ -26,6 +26,7 @@ public sealed class NetworkObjectHelper : RelayListener
             NetworkObjectType.AddFX_StopMovement => host.Add<StopMovementObject>(),
             NetworkObjectType.AddFX_GravitationalForceOverTime => host.Add<GravitationalForceOverTimeObject>(),
             NetworkObjectType.AddFX_AreaDamageOverTime => host.Add<AreaDamageOverTimeObject>(),
+            NetworkObjectType.Special_VizudivAR7 => host.Add<VizudivAR7Object>(),
             _ => null,
         };
         if (effect is null) Log.Error($"NetworkObjectHelper: Type {kind} not found");
