@@ -94,11 +94,12 @@ public sealed class SkillTests : IDisposable
     /// <summary>Fires a skill through the HUD at a ship.</summary>
     static void Use(TestGame game, BaseShip target, ActionType action) => game.Hud.ShootAt(target, action);
 
+    // A few frames, until the ship is announced and its commander's special has laid out what it needs in the scene.
     static TestGame Launch(TestGame game, SkinDesign skin, string scene) => game.Do(() =>
     {
         ZVApplication.SelectedShipSkin = skin.Id;
         Scenes.Load(scene);
-    }).Step();
+    }).Run(0.1f);
 
     static List<string> Roots(TestGame game) => game.Read(() =>
         Scenes.Open.SelectMany(scene => scene.Roots.Select(root => $"{scene.Name}: {root.Name}")).ToList());
