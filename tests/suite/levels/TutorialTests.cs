@@ -51,6 +51,102 @@ public sealed class TutorialTests : IDisposable
         _game.Click("OK").RunUntilScene("Pre Game");
     }
 
+    [Fact]
+    public void A_ring_reached_twice_completes_its_step_once_and_leaves_the_next_hint_up()
+    {
+        var aim = (TutorialExternalTriggerComponent)View._tutorialEvents[1];
+        var reached = 0;
+        aim._triggerComponent.onComplete += () => reached++;
+        RunUntilHint("tutorial_text_02");
+
+        var degrees = 90f;
+        for (; reached == 0; degrees -= 5) Preview(degrees);
+        Preview(degrees + 5);
+        Assert.Equal(2, reached);
+
+        RunUntilHint("tutorial_text_03").Run(3);
+        Assert.True(ShowsHint("tutorial_text_03"));
+        Assert.Single(_game.Log.Lines, line => line == "Tutorial event Aim complete!");
+        Assert.True(_game.Find("Force Ring").IsActive);
+    }
+
+    [Fact]
+    public void While_aiming_is_taught_the_force_stays_at_half_and_no_hop_is_made()
+    {
+        RunUntilHint("tutorial_text_02");
+        var ends = new List<Vector2>();
+        foreach (var force in (float[])[10, 95])
+        {
+            _game.Hud.SetForce(force);
+            ends.Add(Preview(130));
+        }
+
+        var standing = Ship.Transform.Position;
+        _game.Hud.Press(ActionType.Move);
+        _game.Run(1);
+
+        Assert.Equal(ends[0], ends[1]);
+        Assert.True(Ship.IsGrounded);
+        Assert.Equal(standing, Ship.Transform.Position);
+    }
+
+    [Fact]
+    public void While_hopping_is_taught_even_the_shot_hops()
+    {
+        RunUntilHint("tutorial_text_02");
+        View.SetTutorialStage(TutorialInputStage.LearnMove);
+        _game.Hud.Button(ActionType.MainShot).SetIsEnabled(true);
+        var shots = 0;
+        Ship.Events.onShoot += _ => shots++;
+
+        _game.Hud.Select(ActionType.MainShot).Aim(120, 40).Execute();
+
+        _game.RunUntil(() => !Ship.IsGrounded, 1);
+        Assert.Equal(0, shots);
+    }
+
+    [Fact]
+    public void The_drones_fire_reaches_the_player_and_cannot_kill_it()
+    {
+        var shield = SkipTo(5);
+        var shooter = _game.Find("Shooter").Require<BaseShip>();
+        var (shots, hits) = (0, 0);
+        shooter.Events.onShoot += _ => shots++;
+        Ship.Events.onTakeHit += () => hits++;
+
+        _game.Run(60);
+
+        Assert.InRange(shots, 30, 90);
+        Assert.Equal(shots, hits);
+        Assert.False(Ship.IsDead);
+        Assert.False(shield.IsComplete);
+        Assert.True(_game.Shows("Block shots with the shield (0/5)"));
+    }
+
+    [Fact]
+    public void Leaving_through_the_menu_returns_to_the_main_menu_and_keeps_the_offer()
+    {
+        RunUntilHint("tutorial_text_02");
+        _game.Click("MenuButton").Click("Leave").Click("Yes").RunUntilScene("Pre Game");
+
+        Assert.False(NonSensitive.LoadBool(NonSensitiveKeys.TUTORIAL_VALIDATED, false));
+    }
+
+    /// <summary>Completes the steps before one from outside, as a scene may, and waits until that one has started.</summary>
+    BaseTutorialComponent SkipTo(int index)
+    {
+        var steps = View._tutorialEvents;
+        for (var i = 1; i <= index; i++)
+        {
+            var started = false;
+            steps[i].onStart += () => started = true;
+            _game.RunUntil(() => started);
+            if (i < index) steps[i].CompleteEvent();
+        }
+
+        return steps[index];
+    }
+
     /// <summary>Turns the dial a little at a time, as a player would, until the path ends in the ring.</summary>
     void AimIntoTheRing()
     {
@@ -89,16 +185,18 @@ public sealed class TutorialTests : IDisposable
         }
     }
 
-    void Preview(float degrees)
+    /// <summary>Turns the dial, and returns where the hop's preview ends.</summary>
+    Vector2 Preview(float degrees)
     {
         var preview = Ship.Require<TrajectoryProjectionComponent>().onSimulationFinished;
-        var ended = false;
+        Vector2? end = null;
         preview.AddListener(Note);
         _game.Hud.Settle().Turn(degrees);
-        _game.RunUntil(() => ended, 20);
+        _game.RunUntil(() => end is not null, 20);
         preview.RemoveListener(Note);
+        return end!.Value;
 
-        void Note(Vector2 position, Vector2 velocity) => ended = true;
+        void Note(Vector2 position, Vector2 velocity) => end = position;
     }
 
     TestGame RunUntilHint(string key) => _game.RunUntil(() => ShowsHint(key), 60, key);

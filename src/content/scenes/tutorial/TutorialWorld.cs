@@ -41,7 +41,7 @@ sealed class TutorialWorld
         ShooterObject = Drone("Shooter", shooter, coral, 180);
         ShooterObject.SetActive(false);
         Shooter = shooter;
-        Drones = [ShooterObject, Drone("Target", new TutorialEnemyShip(), ice, 40)];
+        Drones = [ShooterObject, Drone("Target", new TutorialEnemyShip(), moon, 320)];
         Targets = [.. Drones.Select(drone => drone.Require<TutorialEnemyShip>())];
     }
 
@@ -72,8 +72,13 @@ sealed class TutorialWorld
     static SceneObject Planet(PlanetName kind, Vector2 position, float radius) =>
         Planets.Create(kind, position, radius, destructible: false);
 
-    static SceneObject Spawner(Vector2 place, SceneObject item) =>
-        Items.Spawner(new ConsumableIngameItemSpawner { _respawnTimeInSeconds = ItemRespawnSeconds }, place, item);
+    /// <summary>Without the ring that marks where an item comes back: these come once.</summary>
+    static SceneObject Spawner(Vector2 place, SceneObject item)
+    {
+        var spawner = Items.Spawner(new ConsumableIngameItemSpawner { _respawnTimeInSeconds = ItemRespawnSeconds }, place, item);
+        spawner.Require<SpriteRenderer>().Enabled = false;
+        return spawner;
+    }
 
     static SceneObject Drone(string name, TutorialEnemyShip ship, SceneObject planet, float degrees)
     {
