@@ -121,6 +121,8 @@ public sealed class TutorialTests : IDisposable
         Assert.False(Ship.IsDead);
         Assert.False(shield.IsComplete);
         Assert.True(_game.Shows("Block shots with the shield (0/5)"));
+        Assert.Equal(2, _game.Find<HudView>()._remotePlayersHud.Children.Count);
+        Assert.Contains(_game.Texts, text => text.Equals("Shooter", StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]

@@ -19,6 +19,7 @@ static class TutorialScene
         var hud = new TutorialHudView();
         var alert = Overlays.Alert();
         hud._modalCanvas = alert.Require<Canvas>();
+        hud._sleepingShips = [world.Shooter];
         var hudObjects = MatchHud.Objects(new HudOptions
         {
             View = hud,
