@@ -109,7 +109,7 @@ public sealed class TutorialTests : IDisposable
     public void The_drones_fire_reaches_the_player_and_cannot_kill_it()
     {
         var shield = SkipTo(5);
-        var shooter = _game.Find("Shooter").Require<BaseShip>();
+        var shooter = _game.Find("Drone 1").Require<BaseShip>();
         var (shots, hits) = (0, 0);
         shooter.Events.onShoot += _ => shots++;
         Ship.Events.onTakeHit += () => hits++;
@@ -122,7 +122,7 @@ public sealed class TutorialTests : IDisposable
         Assert.False(shield.IsComplete);
         Assert.True(_game.Shows("Block shots with the shield (0/5)"));
         Assert.Equal(2, _game.Find<HudView>()._remotePlayersHud.Children.Count);
-        Assert.Contains(_game.Texts, text => text.Equals("Shooter", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains(_game.Texts, text => text.Equals("Drone 1", StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ sealed class TutorialWorld
         ShieldSpot = TutorialMarks.Ring("Shield Spot", MatchScene.Standing(desert, 60), 1.2f);
         Marks = [AimRing, ForceRing, ShieldSpot];
 
-        // In the order of a round trip, each one hop from the one before.
+        // In the order of a round trip from the force ring, each one hop from the one before.
         ItemSpawners =
         [
             Spawner(MatchScene.Standing(moon, 210), Items.Heat("Item 1", new HeatRecoveryItem())),
@@ -37,11 +37,12 @@ sealed class TutorialWorld
             Spawner(MatchScene.Standing(desert, 85), Items.Heat("Item 5", new HeatRecoveryItem())),
         ];
 
+        // Every aim within these ranges hits a ship that stands on the shield spot.
         var shooter = new TutorialShooterEnemyShip { minAngle = 224.5f, maxAngle = 228.5f, minForce = 67, MaxForce = 74 };
-        ShooterObject = Drone("Shooter", shooter, coral, 180);
+        ShooterObject = Drone("Drone 1", shooter, coral, 180);
         ShooterObject.SetActive(false);
         Shooter = shooter;
-        Drones = [ShooterObject, Drone("Target", new TutorialEnemyShip(), moon, 320)];
+        Drones = [ShooterObject, Drone("Drone 2", new TutorialEnemyShip(), moon, 320)];
         Targets = [.. Drones.Select(drone => drone.Require<TutorialEnemyShip>())];
     }
 
