@@ -126,6 +126,19 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_full_force_hop_comes_down_on_a_planet_of_the_tutorial()
+    {
+        SkipTo(4);
+        for (var turn = -80; turn <= 80; turn += 40)
+        {
+            var degrees = _game.Hud.Settle().Ship.GroundDirection.Angle() + turn;
+            _game.Hud.Aim(degrees, 100).Execute();
+            _game.Run(0.1f).RunUntil(() => Ship.IsGrounded, 15);
+            Assert.InRange(Ship.Transform.Position.Length(), 0, 20);
+        }
+    }
+
+    [Fact]
     public void Leaving_through_the_menu_returns_to_the_main_menu_and_keeps_the_offer()
     {
         RunUntilHint("tutorial_text_02");
