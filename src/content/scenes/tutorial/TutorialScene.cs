@@ -46,6 +46,8 @@ static class TutorialScene
             .. hudObjects,
             TutorialHints.Build(),
             new SceneObject("Steps") { Children = steps },
+
+            // The HUD view puts the alert at the HUD's own sorting order, so it has to come after the HUD to stay above it.
             alert,
         ];
     }

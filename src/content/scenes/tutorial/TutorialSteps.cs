@@ -3,7 +3,7 @@ namespace Zorvane.Content;
 /// <summary>The tutorial's steps in their order, each with its hint, its checklist row and what it unlocks.</summary>
 static class TutorialSteps
 {
-    // Long enough for the player to see the path end in the ring before the next hint replaces the hint.
+    // Long enough for the player to see the path end in the ring before the next hint takes its place.
     const float SeenSeconds = 1.2f;
 
     public static SceneObject[] Build(TutorialWorld world, HudView hud)
