@@ -11,7 +11,7 @@ static class SceneList
 
         new("Online", OnlineScene.Build),
 
-        new("Tutorial", Empty),
+        new("Tutorial", TutorialScene.Build),
 
         new("authentication", AuthenticationScene.Build),
 

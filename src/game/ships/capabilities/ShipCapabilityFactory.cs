@@ -7,6 +7,7 @@ public static class ShipCapabilityFactory
     {
         _ when ship.Get<NetworkView>() is not null =>
             ship.IsClient ? GetNetworkPlayerShipCapabilities() : GetRemotePlayerShipCapabilities(),
+        TutorialPlayerShip => GetTutorialPlayerShipCapabilities(),
         PlayerShip => GetPlayerShipCapabilities(),
         Turret => GetTurretCapabilities(),
         EnemyShip => GetEnemyShipCapabilities(),
@@ -18,6 +19,12 @@ public static class ShipCapabilityFactory
 
     public static IShipCapability[] GetRemotePlayerShipCapabilities() =>
         [new HealthImpl(), new HeatImpl(), new NetworkMoverImpl(), new NetworkShooterImpl(), new NetworkShieldImpl()];
+
+    public static IShipCapability[] GetTutorialPlayerShipCapabilities() =>
+    [
+        new HealthImpl(), new HeatImpl(), new MoverImpl(), new ShooterImpl(), new ShieldImpl(),
+        ZVApplication.controllers.Get<TutorialHudController>().hudInput,
+    ];
 
     public static IShipCapability[] GetPlayerShipCapabilities() =>
     [
