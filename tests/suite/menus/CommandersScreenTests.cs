@@ -14,7 +14,7 @@ public sealed class CommandersScreenTests
     {
         using var game = TestGame.Empty();
         (ZVApplication.SelectedCommander, ZVApplication.SelectedShipSkin) = (commander, skin);
-        Scenes.Load("Pre Game");
+        Menu.Load();
         game.Step(3).Click("CommandersTab");
 
         Assert.Equal((shownCommander, shownSkin), (ZVApplication.SelectedCommander, ZVApplication.SelectedShipSkin));
@@ -25,7 +25,7 @@ public sealed class CommandersScreenTests
     [Fact]
     public void Another_commander_is_only_highlighted_until_it_is_confirmed()
     {
-        using var game = TestGame.Open("Pre Game").Step(3).Click("CommandersTab");
+        using var game = Menu.Open().Click("CommandersTab");
 
         game.Click(Tile("Commander", 1)).Step();
         Assert.True(game.Shows("Anvil"));
@@ -48,7 +48,7 @@ public sealed class CommandersScreenTests
     [Fact]
     public void Bars_light_by_status_and_one_skill_at_a_time_shows_its_picture()
     {
-        using var game = TestGame.Open("Pre Game").Step(3).Click("CommandersTab");
+        using var game = Menu.Open().Click("CommandersTab");
         var statuses = game.Find("Statuses").GetAllInChildren<StatusElement>().Select(status => status.LitBars);
         Assert.Equal([3, 3, 5, 2], statuses);
 

@@ -38,7 +38,7 @@ public sealed class HomeScreenTests
     {
         using var game = TestGame.Empty();
         StoredSettings.SetString("kickstartUrl", stored);
-        Scenes.Load("Pre Game");
+        Menu.Load();
         game.Step(3);
 
         game.Click("Crowdfunding");
@@ -48,5 +48,5 @@ public sealed class HomeScreenTests
     }
 
     static TestGame Open(Dictionary<string, string> links) =>
-        TestGame.Open("Pre Game", options => options with { Setting = key => links.GetValueOrDefault(key) }).Step(3);
+        Menu.Open(options => options with { Setting = key => links.GetValueOrDefault(key) });
 }

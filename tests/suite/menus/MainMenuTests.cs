@@ -6,7 +6,7 @@ public sealed class MainMenuTests : IDisposable
 {
     static readonly string[] Screens = ["Home", "Commanders", "Play", "Profile", "Options"];
 
-    readonly TestGame _game = TestGame.Open("Pre Game").Step(3);
+    readonly TestGame _game = Menu.Open();
 
     public void Dispose() => _game.Dispose();
 
@@ -41,11 +41,23 @@ public sealed class MainMenuTests : IDisposable
         Scenes.Load("Training");
         _game.Step(3);
 
-        Scenes.Load("Pre Game");
+        Menu.Load();
         _game.Step(3);
 
         Assert.Equal(["Home"], ShownScreens());
         Assert.Same(CommanderData("comm_riraver").Portrait, _game.Element("TopBar/Portrait").Require<Image>().Sprite);
+    }
+
+    [Fact]
+    public void A_newcomer_is_offered_the_tutorial_until_declining_it()
+    {
+        using var newcomer = TestGame.Open("Pre Game").Step(3);
+        newcomer.Click("Alert/No");
+        Scenes.Load("Pre Game");
+        Assert.DoesNotContain("New to Zorvane?", newcomer.Step(3).Texts);
+
+        using var curious = TestGame.Open("Pre Game").Step(3);
+        curious.Click("Alert/Yes").RunUntilScene("Tutorial");
     }
 
     [Theory]

@@ -111,7 +111,7 @@ public sealed class OptionsScreenTests : IDisposable
     [Fact]
     public void Quitting_asks_first()
     {
-        using var game = TestGame.Open("Pre Game").Step(3).Click("OptionsTab");
+        using var game = Menu.Open().Click("OptionsTab");
 
         game.Click("Exit").Click("Alert/No");
         Assert.False(game.Application.QuitRequested);
@@ -122,5 +122,5 @@ public sealed class OptionsScreenTests : IDisposable
 
     ApplicationOptions Here(ApplicationOptions options) => options with { DataFolder = _folder.Path };
 
-    TestGame OpenSettings() => TestGame.Open("Pre Game", Here).Step(3).Click("OptionsTab").Click("GameSettings");
+    TestGame OpenSettings() => Menu.Open(Here).Click("OptionsTab").Click("GameSettings");
 }

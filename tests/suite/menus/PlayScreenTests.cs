@@ -2,7 +2,7 @@ namespace Zorvane.Tests;
 
 public sealed class PlayScreenTests : IDisposable
 {
-    readonly TestGame _game = TestGame.Open("Pre Game").Step(3);
+    readonly TestGame _game = Menu.Open();
 
     public void Dispose() => _game.Dispose();
 

@@ -5,7 +5,7 @@ public sealed class ProfileScreenTests
     [Fact]
     public void Masteries_and_achievements_show_localized_names_and_their_figures()
     {
-        using var game = TestGame.Open("Pre Game").Step(3);
+        using var game = Menu.Open();
         Localization.currentLanguage = "pt-br";
         game.Click("ProfileTab").Step();
 
@@ -29,7 +29,7 @@ public sealed class ProfileScreenTests
         game.Log.ExpectError("User Mastery for comm_riraver not found");
         game.Log.ExpectError("User Mastery for comm_locus not found");
         game.Log.ExpectError("User Mastery for comm_vodi not found");
-        Scenes.Load("Pre Game");
+        Menu.Load();
         game.Step(3).Click("ProfileTab");
 
         var figures = game.Find("Masteries").GetAllInChildren<MasteringElement>().Select(entry => entry._mastery.Text);

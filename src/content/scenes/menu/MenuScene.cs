@@ -17,6 +17,8 @@ static class MenuScene
             Screen("Profile", ProfileScreen.Build(out var profile)).With(profile),
             Screen("Options", OptionsScreen.Build(out var options)).With(options),
             TopBar()),
+        Ui.Node("CanvasResolver", Ui.Node("Content"))
+            .With(new CanvasResolverView { _mobileCanvas = Ui.Screen("Touch", CanvasOrder.Screen), _checkForTutorial = true }),
         Overlays.Alert(),
         Overlays.Fade(),
     ];
