@@ -12,7 +12,10 @@ static class LobbyScene
         var lobby = new UI_Lobby();
         var ship = Ship(out lobby._ship);
         var account = AccountPanels.Lobby(out var openAccount);
-        var panels = Ui.Node("Panels", Main(lobby, openAccount), LevelSelect.Build(), account);
+        var main = Main(lobby, openAccount);
+        var workshop = Workshop.Build(lobby._lobbyPanel, ship.Require<TrailEquipmentManager>(), out var openWorkshop);
+        main.FindChild("Entries")!.WithChildren(Entry(openWorkshop));
+        var panels = Ui.Node("Panels", main, LevelSelect.Build(), account, workshop);
 
         return
         [

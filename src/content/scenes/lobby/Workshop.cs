@@ -1,0 +1,87 @@
+namespace Zorvane.Content;
+
+/// <summary>The lobby's workshop: the research upgrades, and the crafting and equipment panels that it switches between.</summary>
+static class Workshop
+{
+    const float ListWidth = 560;
+
+    /// <summary>The screen waits below the lobby; the button that brings it up goes on the main panel.</summary>
+    public static SceneObject Build(UI_ScreenTweener main, TrailEquipmentManager shipTrail, out SceneObject openButton)
+    {
+        var upgrades = new PlayerUpgradeManager { _upgradeIngredient = Crafting.Alloy };
+        var research = new UI_Research
+        {
+            _researchScreen = new UI_ScreenTweener { _direction = UI_ScreenTweener.Direction.down },
+            _mainScreen = main,
+            _playerUpgradeManager = upgrades,
+            _craftPanel = CraftingPanel(),
+            _equipPanel = EquipmentPanel(shipTrail).Hidden(),
+        };
+
+        openButton = Ui.Button("Workshop", "workshop_open", "research").Grab(out research._btnResearch);
+        var screen = Ui.Node("Workshop",
+            Ui.Text("workshop_title", Theme.Title).Sized(900, 76).Pinned(Anchor.Top, 0, Theme.Margin),
+            Ui.Button("Back", "lobby_back", "back").Sized(240, Theme.ControlHeight)
+                .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin).OnClick(research, shown => shown.BtnResearchClick()),
+            Research(research).Pinned(Anchor.Left, Theme.Margin, -200),
+            Ui.Row("Tabs", Theme.Gap,
+                Ui.Button("Crafting", "workshop_crafting", "inventory").Sized(360, Theme.ControlHeight).Grab(out research._btnCrafting),
+                Ui.Button("Equipment", "workshop_equipment", "ship").Sized(360, Theme.ControlHeight).Grab(out research._btnEquipment))
+                .Sized(0, Theme.ControlHeight).Pinned(Anchor.TopRight, Theme.Margin, 160),
+            Ui.Node("Panels", research._craftPanel, research._equipPanel).Sized(1160, 760).Pinned(Anchor.BottomRight, Theme.Margin, Theme.Margin));
+
+        // Beyond the bottom of even an upright monitor.
+        screen.RectTransform.AnchoredPosition = new Vector2(0, -2 * Canvas.ReferenceSize.X);
+        return screen.With(research, research._researchScreen, upgrades);
+    }
+
+    static SceneObject Research(UI_Research research) => Ui.Column("Research", Theme.Gap,
+        Ui.Text("workshop_research", Theme.Heading),
+        Ui.Text("workshop_research_text", Theme.Caption).Sized(0, 100),
+        Upgrade("Damage", out research._txtDamage, out research._btnUpgradeDamage),
+        Upgrade("Force", out research._txtDistance, out research._btnUpgradeForce),
+        Ui.Label("Status", Theme.Strong with { Color = Theme.Amber }).Sized(0, 44).Grab(out research._txtStatus))
+        .Padded(40).On(Theme.Panel).Sized(600, 640);
+
+    static SceneObject Upgrade(string name, out Label level, out Button button) => Ui.Column(name, 12,
+        Ui.Label("Level", Theme.Strong).Aligned(Anchor.Left).Sized(0, 40).Grab(out level),
+        Ui.PrimaryButton("Upgrade", $"workshop_upgrade_{name.ToLowerInvariant()}", name == "Damage" ? "damage" : "range").Sized(0, Theme.ControlHeight).Grab(out button))
+        .Padded(new(20, 16)).On(Theme.Card).Sized(0, 164);
+
+    static SceneObject CraftingPanel()
+    {
+        var crafting = new UI_Crafting
+        {
+            _recipeTemplate = Ui.CardButton("Recipe", Ui.Label("Text", Theme.Action).Inset(new(20, 4))).Sized(0, Theme.ControlHeight),
+            _materialTemplate = Ui.Row("Material", 16, Ui.Picture("Icon").Sized(52), Ui.Label("Text", Theme.Strong).Aligned(Anchor.Left).Flex())
+                .Padded(new(20, 6)).On(Theme.Card).Sized(0, 72),
+        };
+
+        var recipes = Ui.Column("Recipes", 14).Grab(out Transform recipesList);
+        var materials = Ui.Column("Materials", 14).Sized(0, 0).Flex().Grab(out Transform materialsList);
+        (crafting._recipesPanel, crafting._materialsPanel) = (recipesList, materialsList);
+        return Ui.Row("CraftingPanel", 40,
+            Ui.Column("Plans", Theme.Gap, Ui.Text("workshop_recipes", Theme.Heading), recipes).Sized(ListWidth, 0),
+            Ui.Column("Needs", Theme.Gap,
+                Ui.Text("workshop_materials", Theme.Heading),
+                materials,
+                Ui.PrimaryButton("Create", "workshop_create", "craft", Theme.Amber).Sized(0, Theme.ControlHeight).Grab(out crafting._createButton))
+                .Sized(ListWidth - 60, 0))
+            .Padded(40).On(Theme.Panel).With(crafting);
+    }
+
+    static SceneObject EquipmentPanel(TrailEquipmentManager shipTrail)
+    {
+        var equipment = new UI_Equipment
+        {
+            _shipTrail = shipTrail,
+            _buttonTemplate = Ui.CardButton("Piece", Ui.Label("Text", Theme.Action).Inset(new(20, 4))).Sized(340, Theme.ControlHeight),
+        };
+
+        return Ui.Column("EquipmentPanel", Theme.Gap,
+            Ui.Text("workshop_trails", Theme.Heading),
+            Ui.Text("workshop_trails_text", Theme.Caption).Sized(0, 70),
+            Ui.Grid("Pieces", new(340, Theme.ControlHeight), Theme.Gap).Grab(out equipment._equipButtonPanel))
+            .Padded(40).On(Theme.Panel).With(equipment);
+    }
+}
