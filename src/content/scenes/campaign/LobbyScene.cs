@@ -24,6 +24,7 @@ static class LobbyScene
             Ui.Screen("Lobby", CanvasOrder.Screen, panels, Comics.Prologue(panels, out var intro)).With(lobby, intro),
             CampaignSound.Object(AUDIO_CONSTANTS.MUSIC_Sinfonic_MarchOfTheGiants_MarchUI).With(new SfxStopOnPreGame()),
             Transition(),
+            .. LobbyServices.Build(),
             Overlays.Fade(),
         ];
     }

@@ -34,6 +34,7 @@ static class OnlineScene
                 new SfxInNetworkGameMusicAudio { _eventPath = AUDIO_CONSTANTS.MUSIC_IngameMusic },
                 new SfxInNetworkGameEnviromentAudio(),
                 new SfxSonarMiniMapAudio()),
+            new SceneObject("Analytics").With(new InGameAnalyticsSubscriber()),
         ];
     }
 }
