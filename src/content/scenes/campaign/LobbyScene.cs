@@ -14,8 +14,9 @@ static class LobbyScene
         var account = AccountPanels.Lobby(out var openAccount);
         var main = Main(lobby, openAccount);
         var workshop = Workshop.Build(lobby._lobbyPanel, ship.Require<TrailEquipmentManager>(), out var openWorkshop);
-        main.FindChild("Entries")!.WithChildren(Entry(openWorkshop));
-        var panels = Ui.Node("Panels", main, LevelSelect.Build(), account, workshop);
+        var rooms = RoomList.Build(lobby, out var openRooms);
+        main.FindChild("Entries")!.WithChildren(Entry(openRooms), Entry(openWorkshop));
+        var panels = Ui.Node("Panels", [main, LevelSelect.Build(), account, workshop, .. rooms]);
 
         return
         [

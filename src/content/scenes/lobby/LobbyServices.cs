@@ -1,6 +1,6 @@
 namespace Zorvane.Content;
 
-/// <summary>What the lobby holds beside its panels: the analytics, and the developer console of a debug build.</summary>
+/// <summary>What the lobby holds beside its panels: the hold on the rooms, the analytics, and the developer console of a debug build.</summary>
 static class LobbyServices
 {
     public static IEnumerable<SceneObject> Build()
@@ -20,6 +20,7 @@ static class LobbyServices
 
             // Kept for the whole run by the first lobby, and so a root of its own.
             new SceneObject("Analytics").With(new AnalyticsLevelWatcher(), new GAController()),
+            RoomList.Holder(),
         ];
     }
 }
