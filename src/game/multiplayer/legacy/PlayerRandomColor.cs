@@ -21,6 +21,9 @@ public static class PlayerRandomColor
 
     public static void AddPlayerColor(int colorIndex) => Taken.Value.Add(colorIndex);
 
+    /// <summary>Frees the colour of a player who left, so that those who come and go do not use up the palette.</summary>
+    public static void RemovePlayerColor(int colorIndex) => Taken.Value.Remove(colorIndex);
+
     /// <summary>Takes a free colour and returns its index; once all are taken, any colour.</summary>
     public static int GetRandomPlayerColor()
     {
@@ -30,9 +33,9 @@ public static class PlayerRandomColor
         return index;
     }
 
-    /// <summary>An index that is not taken hands out, and uses up, a random colour.</summary>
-    public static Color GetPlayerColor(int colorIndex) =>
-        GetColorByIndex(Taken.Value.Contains(colorIndex) ? colorIndex : GetRandomPlayerColor());
+    /// <summary>An index of the palette that is not taken hands out, and uses up, a random colour.</summary>
+    public static Color GetPlayerColor(int colorIndex) => GetColorByIndex(
+        Taken.Value.Contains(colorIndex) || colorIndex < 0 || colorIndex >= _colors.Length ? colorIndex : GetRandomPlayerColor());
 
     /// <summary>Indices come from other players, so one outside the palette gives white.</summary>
     public static Color GetColorByIndex(int index) => index >= 0 && index < _colors.Length ? _colors[index] : Color.White;

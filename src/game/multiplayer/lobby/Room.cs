@@ -105,7 +105,11 @@ public sealed class Room : RelayListener
 
     protected override void OnPlayerEnteredRoom(NetworkPlayer player) => Log.Info("OnPlayerEnteredRoom");
 
-    protected override void OnPlayerLeftRoom(NetworkPlayer player) => RemovePlayer(player);
+    protected override void OnPlayerLeftRoom(NetworkPlayer player)
+    {
+        if (ColorOf(player) is { } color) PlayerRandomColor.RemovePlayerColor(color);
+        RemovePlayer(player);
+    }
 
     protected override void OnPlayerPropertiesUpdate(NetworkPlayer player, IReadOnlyDictionary<string, object?> changes)
     {
