@@ -13,7 +13,7 @@ static class LobbyScene
         var ship = Ship(out lobby._ship);
         var account = AccountPanels.Lobby(out var openAccount);
         var main = Main(lobby, openAccount);
-        var workshop = Workshop.Build(lobby._lobbyPanel, ship.Require<TrailEquipmentManager>(), out var openWorkshop);
+        var workshop = Workshop.Build(lobby, ship.Require<TrailEquipmentManager>(), out var openWorkshop);
         var rooms = RoomList.Build(lobby, out var openRooms);
         main.FindChild("Entries")!.WithChildren(Entry(openRooms), Entry(openWorkshop));
         var panels = Ui.Node("Panels", [main, LevelSelect.Build(), account, workshop, .. rooms]);

@@ -44,7 +44,7 @@ static class RoomList
                     Ui.Label("Count", Theme.Readout).Aligned(Anchor.Left).Flex().Grab(out rooms._playerCount),
                     Ui.PrimaryButton("Enter", "rooms_enter", "play").Grab(out rooms._enterButton)).Sized(0, Theme.ControlHeight),
                 Ui.Button("Create", "rooms_create", "plus").Sized(0, Theme.ControlHeight).Grab(out creation._openCreatePanelButton))
-            .Padded(48).On(Theme.Panel).Sized(Width, 0);
+            .Padded(48).On(Theme.Panel).Sized(Width, 0).Pinned(Anchor.Top);
         rooms._matchIcon = icon.Object;
 
         creation._panelRoomCreation = Ui.Column("CreatePanel", Theme.Gap,
@@ -55,7 +55,7 @@ static class RoomList
                 Ui.Row("Buttons", Theme.Gap,
                     Ui.Button("Cancel", "lobby_back", "back").OnClick(creation, _ => UI_RoomCreation.HideRoomUI()),
                     Ui.PrimaryButton("Create", "rooms_create", "plus").Grab(out creation._createRoomButton)).Sized(0, Theme.ControlHeight))
-            .Padded(48).On(Theme.Panel).Sized(Width, 0).Hidden();
+            .Padded(48).On(Theme.Panel).Sized(Width, 0).Pinned(Anchor.Top).Hidden();
         creation._roomNameInput.Submitted.Bind(creation, created => created.OnCreateRoomButtonClicked());
 
         return Ui.Node("RoomListScreen",

@@ -6,23 +6,25 @@ static class Workshop
     const float ListWidth = 560;
 
     /// <summary>The screen waits below the lobby; the button that brings it up goes on the main panel.</summary>
-    public static SceneObject Build(UI_ScreenTweener main, TrailEquipmentManager shipTrail, out SceneObject openButton)
+    public static SceneObject Build(UI_Lobby lobby, TrailEquipmentManager shipTrail, out SceneObject openButton)
     {
         var upgrades = new PlayerUpgradeManager { _upgradeIngredient = Crafting.Alloy };
         var research = new UI_Research
         {
             _researchScreen = new UI_ScreenTweener { _direction = UI_ScreenTweener.Direction.down },
-            _mainScreen = main,
+            _mainScreen = lobby._lobbyPanel,
             _playerUpgradeManager = upgrades,
             _craftPanel = CraftingPanel(),
             _equipPanel = EquipmentPanel(shipTrail).Hidden(),
         };
 
-        openButton = Ui.Button("Workshop", "workshop_open", "research").Grab(out research._btnResearch);
+        // The ship makes room for the panels, and shows its trail again on the main panel.
+        openButton = Ui.Button("Workshop", "workshop_open", "research").Grab(out research._btnResearch)
+            .OnClick(lobby._ship, ship => ship.Hide(ShipMenuMovement.Direction.down));
         var screen = Ui.Node("Workshop",
             Ui.Text("workshop_title", Theme.Title).Sized(900, 76).Pinned(Anchor.Top, 0, Theme.Margin),
             Ui.Button("Back", "lobby_back", "back").Sized(240, Theme.ControlHeight)
-                .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin).OnClick(research, shown => shown.BtnResearchClick()),
+                .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin).OnClick(research, shown => shown.BtnResearchClick()).OnClick(lobby._ship, ship => ship.Show()),
             Ui.Column("Left", Theme.Gap, Research(research), Advert(out var reward)).Sized(600, 0).Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             Ui.Column("Notices", 8).Sized(560, 0).Pinned(Anchor.TopLeft, 700, 160)
                 .With(new UI_ItemCollectedManager { _template = CombatDialogs.Notice.Value.Require<UI_ItemCollected>() }),
@@ -43,7 +45,7 @@ static class Workshop
         Upgrade("Damage", out research._txtDamage, out research._btnUpgradeDamage),
         Upgrade("Force", out research._txtDistance, out research._btnUpgradeForce),
         Ui.Label("Status", Theme.Strong with { Color = Theme.Amber }).Sized(0, 44).Grab(out research._txtStatus))
-        .Padded(40).On(Theme.Panel).Sized(0, 640);
+        .Padded(40).On(Theme.Panel).Sized(0, 0);
 
     static SceneObject Advert(out RandomAmmoAdReward reward)
     {

@@ -21,7 +21,8 @@ public sealed class MultiplayerMatchManager : Component
         if (Instance is not { } manager) return;
 
         var trail = EquipmentData.CurrentTrail()?.Id ?? EquipmentData.DefaultTrailId;
-        var ship = Relay.Instantiate(manager._shipTemplate, CircularSpawnManager.GetSpawnPoint(), 0, [trail, PlayerRandomColor.LocalColor])
+        var point = CircularSpawnManager.GetSpawnPoint();
+        var ship = Relay.Instantiate(manager._shipTemplate, point, Upright(point), [trail, PlayerRandomColor.LocalColor])
             .Require<ShipSystem>();
         MultiplayerMatchEvents.OnMatchEnd += () => EndFor(ship);
     }
@@ -41,6 +42,10 @@ public sealed class MultiplayerMatchManager : Component
         spawned = true;
         SpawnMe();
     }
+
+    /// <summary>Stands a ship on the planet nearest to it, its feet to the ground.</summary>
+    static float Upright(Vector2 point) => Scenes.FindAll<PlanetComponent>()
+        .MinBy(planet => Vector2.Distance(planet.Center, point)) is { } planet ? (point - planet.Center).Angle() - 90 : 0;
 
     static void EndFor(ShipSystem ship)
     {
