@@ -71,8 +71,9 @@ static class Workshop
         var crafting = new UI_Crafting
         {
             _recipeTemplate = Ui.CardButton("Recipe", Ui.Label("Text", Theme.Action).Inset(new(20, 4))).Sized(0, Theme.ControlHeight),
+            // Bare, because the panel fills the first picture that it finds.
             _materialTemplate = Ui.Row("Material", 16, Ui.Picture("Icon").Sized(52), Ui.Label("Text", Theme.Strong).Aligned(Anchor.Left).Flex())
-                .Padded(new(20, 6)).On(Theme.Card).Sized(0, 72),
+                .Padded(new(20, 6)).Sized(0, 72),
         };
 
         var recipes = Ui.Column("Recipes", 14).Grab(out Transform recipesList);
@@ -88,12 +89,20 @@ static class Workshop
             .Padded(40).On(Theme.Panel).With(crafting);
     }
 
+    // The piece that is worn cannot be pressed, and says so in teal.
+    static SceneObject Piece()
+    {
+        var piece = Ui.CardButton("Piece", Ui.Label("Text", Theme.Action).Inset(new(20, 4)).Grab(out Label text)).Sized(340, Theme.ControlHeight);
+        var worn = new StateColors(Color.White, Color.White, Theme.Teal, Theme.Teal);
+        return piece.Styled<Button>(button => button.Tints = [.. button.Tints, new StateTint(text, worn)]);
+    }
+
     static SceneObject EquipmentPanel(TrailEquipmentManager shipTrail)
     {
         var equipment = new UI_Equipment
         {
             _shipTrail = shipTrail,
-            _buttonTemplate = Ui.CardButton("Piece", Ui.Label("Text", Theme.Action).Inset(new(20, 4))).Sized(340, Theme.ControlHeight),
+            _buttonTemplate = Piece(),
         };
 
         return Ui.Column("EquipmentPanel", Theme.Gap,
