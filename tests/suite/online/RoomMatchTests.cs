@@ -54,6 +54,23 @@ public sealed class RoomMatchTests
         Assert.Equal((false, 0, 0), (OnlineAmmoInventory.HasAmmo(skill), OnlineAmmoInventory.AmmoQuantity(skill), OnlineAmmoInventory.OnlineAmmo.Count));
     }
 
+    [Fact]
+    public void A_box_that_another_ship_touches_is_hidden_here_without_giving_ammunition()
+    {
+        var (drop, box) = (new RandomOnlineDrop(), new NetworkColectableBox());
+        using var game = TestGame.With(() =>
+            [new SceneObject("Level").With(new OnlineAmmoInventory(), drop), new SceneObject("Box").With(new CircleCollider { IsTrigger = true }, box)]);
+        drop._ammo = [CampaignShots.HolyBomb.Data.Value];
+        box.OnCollected.AddListener(drop.BoxCollected);
+        var visitor = SceneObject.Create("Visitor").Add(new CircleCollider());
+        visitor.Object.Tag = Tags.Player;
+
+        box.OnTriggerEntered(visitor);
+        box.OnTriggerEntered(visitor);
+        Assert.Equal((true, false, false), (box.IsCollected, box.IsMine, box.Object.IsActive));
+        Assert.Empty(OnlineAmmoInventory.OnlineAmmo);
+    }
+
     static TestGame Panel(params string[] players)
     {
         var game = TestGame.With(() => [MatchEndPanel.Build(new MultiplayerMatchRuntimeResources())]).Step();

@@ -3,6 +3,9 @@ namespace Zorvane.Content;
 /// <summary>What the lobby holds beside its panels: the hold on the rooms, the analytics, and the developer console of a debug build.</summary>
 static class LobbyServices
 {
+    /// <summary>The advertising service's id for this game, a setting.</summary>
+    public static string AdvertisingGameId => Application.Current.Options.Setting("Advertising:GameId") ?? "zorvane";
+
     public static IEnumerable<SceneObject> Build()
     {
         var console = new DeveloperConsoleView
@@ -19,7 +22,10 @@ static class LobbyServices
             Ui.Screen("Console", CanvasOrder.Alert, console._panel).With(console, new DebugConsoleResources()),
 
             // Kept for the whole run by the first lobby, and so a root of its own.
-            new SceneObject("Analytics").With(new AnalyticsLevelWatcher(), new GAController()),
+            new SceneObject("Analytics").With(
+                new AnalyticsLevelWatcher(),
+                new GAController(),
+                new InitializeAdsScript { gameId = AdvertisingGameId }),
             RoomList.Holder(),
         ];
     }

@@ -52,7 +52,7 @@ static class Workshop
         reward = new RandomAmmoAdReward
         {
             configs = AdvertClip.Rewards,
-            gameId = Application.Current.Options.Setting("Advertising:GameId") ?? "zorvane",
+            gameId = LobbyServices.AdvertisingGameId,
         };
 
         return Ui.Row("Advert", Theme.Gap,
