@@ -26,7 +26,7 @@ static class Workshop
             Ui.Button("Back", "lobby_back", "back").Sized(240, Theme.ControlHeight)
                 .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin).OnClick(research, shown => shown.BtnResearchClick()).OnClick(lobby._ship, ship => ship.Show()),
             Ui.Column("Left", Theme.Gap, Research(research), Advert(out var reward)).Sized(600, 0).Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
-            Ui.Column("Notices", 8).Sized(560, 0).Pinned(Anchor.TopLeft, 700, 160)
+            Ui.Column("Notices", 8).Sized(460, 0).Pinned(Anchor.TopLeft, 330, Theme.Margin)
                 .With(new UI_ItemCollectedManager { _template = CombatDialogs.Notice.Value.Require<UI_ItemCollected>() }),
             Ui.Row("Tabs", Theme.Gap,
                 Ui.Button("Crafting", "workshop_crafting", "inventory").Sized(360, Theme.ControlHeight).Grab(out research._btnCrafting),
@@ -70,31 +70,36 @@ static class Workshop
     {
         var crafting = new UI_Crafting
         {
-            _recipeTemplate = Ui.CardButton("Recipe", Ui.Label("Text", Theme.Action).Inset(new(20, 4))).Sized(0, Theme.ControlHeight),
+            _recipeTemplate = Card("Recipe", new StateColors(Color.White, Color.White, Theme.Teal, Theme.Disabled)).Sized(0, Theme.ControlHeight),
             // Bare, because the panel fills the first picture that it finds.
             _materialTemplate = Ui.Row("Material", 16, Ui.Picture("Icon").Sized(52), Ui.Label("Text", Theme.Strong).Aligned(Anchor.Left).Flex())
                 .Padded(new(20, 6)).Sized(0, 72),
         };
 
         var recipes = Ui.Column("Recipes", 14).Grab(out Transform recipesList);
-        var materials = Ui.Column("Materials", 14).Sized(0, 0).Flex().Grab(out Transform materialsList);
+        // The first choice of a plan replaces the hint.
+        var materials = Ui.Column("Materials", 14, Ui.Text("workshop_materials_hint", Theme.Caption).Sized(0, 70))
+            .Sized(0, 0).Flex().Grab(out Transform materialsList);
         (crafting._recipesPanel, crafting._materialsPanel) = (recipesList, materialsList);
         return Ui.Row("CraftingPanel", 40,
             Ui.Column("Plans", Theme.Gap, Ui.Text("workshop_recipes", Theme.Heading), recipes).Sized(ListWidth, 0),
             Ui.Column("Needs", Theme.Gap,
                 Ui.Text("workshop_materials", Theme.Heading),
                 materials,
-                Ui.PrimaryButton("Create", "workshop_create", "craft", Theme.Amber).Sized(0, Theme.ControlHeight).Grab(out crafting._createButton))
+                Ui.PrimaryButton("Create", "workshop_create", "craft", Theme.Amber).Sized(0, Theme.ControlHeight)
+                    .Styled<Button>(button => button.Interactable = false).Grab(out crafting._createButton))
                 .Sized(ListWidth - 60, 0))
             .Padded(40).On(Theme.Panel).With(crafting);
     }
 
     // The piece that is worn cannot be pressed, and says so in teal.
-    static SceneObject Piece()
+    static SceneObject Piece() => Card("Piece", new StateColors(Color.White, Color.White, Theme.Teal, Theme.Teal)).Sized(340, Theme.ControlHeight);
+
+    /// <summary>A card button whose label the panels write, and which tints it by its state.</summary>
+    static SceneObject Card(string name, StateColors colors)
     {
-        var piece = Ui.CardButton("Piece", Ui.Label("Text", Theme.Action).Inset(new(20, 4)).Grab(out Label text)).Sized(340, Theme.ControlHeight);
-        var worn = new StateColors(Color.White, Color.White, Theme.Teal, Theme.Teal);
-        return piece.Styled<Button>(button => button.Tints = [.. button.Tints, new StateTint(text, worn)]);
+        var card = Ui.CardButton(name, Ui.Label("Text", Theme.Action).Inset(new(20, 4)).Grab(out Label text));
+        return card.Styled<Button>(button => button.Tints = [.. button.Tints, new StateTint(text, colors)]);
     }
 
     static SceneObject EquipmentPanel(TrailEquipmentManager shipTrail)
