@@ -49,9 +49,30 @@ public sealed class WorkshopTests
         Assert.Equal(EquipmentData.DefaultTrailId, EquipmentData.CurrentTrail()!.Id);
     }
 
-    static TestGame Lobby(TempFolder folder)
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_developer_console_gives_materials_and_plans_and_clears_everything_in_debug_builds_alone(bool debug)
     {
-        var game = TestGame.Empty(options => options with { DataFolder = folder.Path });
+        using var folder = new TempFolder();
+        using var game = Lobby(folder, debug).Press(Key.Backquote).Step();
+        Assert.Equal(debug, game.Shows("Add All Ingredient"));
+        if (!debug) return;
+
+        game.Click("Actions/Action").Step();
+        Assert.Equal(50, Ingredient("crystalIngredient").Amount);
+        Assert.Contains(game.Log.Lines, line => line.Contains("50 of all ingredients added", StringComparison.Ordinal));
+
+        game.Click(game.Element("Actions").Children[1]).Step();
+        Assert.Equal(1, Recipe("voidRecipe").Amount);
+
+        game.Click(game.Element("Actions").Children[3]).Step();
+        Assert.Equal((0, false), (Ingredient("crystalIngredient").Amount, StoredSettings.Has(FirstGameIntro.SeenKey)));
+    }
+
+    static TestGame Lobby(TempFolder folder, bool debug = true)
+    {
+        var game = TestGame.Empty(options => options with { DataFolder = folder.Path, IsDebugBuild = debug });
         StoredSettings.SetInt(FirstGameIntro.SeenKey, 1);
         Scenes.Load("1 - Lobby");
         return game.Step(2);
