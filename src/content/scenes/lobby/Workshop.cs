@@ -3,8 +3,6 @@ namespace Zorvane.Content;
 /// <summary>The lobby's workshop: the research upgrades, and the crafting and equipment panels that it switches between.</summary>
 static class Workshop
 {
-    const float ListWidth = 560;
-
     /// <summary>The screen waits below the lobby; the button that brings it up goes on the main panel.</summary>
     public static SceneObject Build(UI_Lobby lobby, TrailEquipmentManager shipTrail, out SceneObject openButton)
     {
@@ -14,8 +12,8 @@ static class Workshop
             _researchScreen = new UI_ScreenTweener { _direction = UI_ScreenTweener.Direction.down },
             _mainScreen = lobby._lobbyPanel,
             _playerUpgradeManager = upgrades,
-            _craftPanel = CraftingPanel(),
-            _equipPanel = EquipmentPanel(shipTrail).Hidden(),
+            _craftPanel = WorkshopPanels.Crafting(),
+            _equipPanel = WorkshopPanels.Equipment(shipTrail).Hidden(),
         };
 
         // The ship makes room for the panels, and shows its trail again on the main panel.
@@ -65,55 +63,4 @@ static class Workshop
         Ui.Label("Level", Theme.Strong).Aligned(Anchor.Left).Sized(0, 40).Grab(out level),
         Ui.PrimaryButton("Upgrade", $"workshop_upgrade_{name.ToLowerInvariant()}", name == "Damage" ? "damage" : "range").Sized(0, Theme.ControlHeight).Grab(out button))
         .Padded(new(20, 16)).On(Theme.Card).Sized(0, 164);
-
-    static SceneObject CraftingPanel()
-    {
-        var crafting = new UI_Crafting
-        {
-            _recipeTemplate = Card("Recipe", new StateColors(Color.White, Color.White, Theme.Teal, Theme.Disabled)).Sized(0, Theme.ControlHeight),
-            // Bare, because the panel fills the first picture that it finds.
-            _materialTemplate = Ui.Row("Material", 16, Ui.Picture("Icon").Sized(52), Ui.Label("Text", Theme.Strong).Aligned(Anchor.Left).Flex())
-                .Padded(new(20, 6)).Sized(0, 72),
-        };
-
-        var recipes = Ui.Column("Recipes", 14).Grab(out Transform recipesList);
-        // The first choice of a plan replaces the hint.
-        var materials = Ui.Column("Materials", 14, Ui.Text("workshop_materials_hint", Theme.Caption).Sized(0, 70))
-            .Sized(0, 0).Flex().Grab(out Transform materialsList);
-        (crafting._recipesPanel, crafting._materialsPanel) = (recipesList, materialsList);
-        return Ui.Row("CraftingPanel", 40,
-            Ui.Column("Plans", Theme.Gap, Ui.Text("workshop_recipes", Theme.Heading), recipes).Sized(ListWidth, 0),
-            Ui.Column("Needs", Theme.Gap,
-                Ui.Text("workshop_materials", Theme.Heading),
-                materials,
-                Ui.PrimaryButton("Create", "workshop_create", "craft", Theme.Amber).Sized(0, Theme.ControlHeight)
-                    .Styled<Button>(button => button.Interactable = false).Grab(out crafting._createButton))
-                .Sized(ListWidth - 60, 0))
-            .Padded(40).On(Theme.Panel).With(crafting);
-    }
-
-    // The piece that is worn cannot be pressed, and says so in teal.
-    static SceneObject Piece() => Card("Piece", new StateColors(Color.White, Color.White, Theme.Teal, Theme.Teal)).Sized(340, Theme.ControlHeight);
-
-    /// <summary>A card button whose label the panels write, and which tints it by its state.</summary>
-    static SceneObject Card(string name, StateColors colors)
-    {
-        var card = Ui.CardButton(name, Ui.Label("Text", Theme.Action).Inset(new(20, 4)).Grab(out Label text));
-        return card.Styled<Button>(button => button.Tints = [.. button.Tints, new StateTint(text, colors)]);
-    }
-
-    static SceneObject EquipmentPanel(TrailEquipmentManager shipTrail)
-    {
-        var equipment = new UI_Equipment
-        {
-            _shipTrail = shipTrail,
-            _buttonTemplate = Piece(),
-        };
-
-        return Ui.Column("EquipmentPanel", Theme.Gap,
-            Ui.Text("workshop_trails", Theme.Heading),
-            Ui.Text("workshop_trails_text", Theme.Caption).Sized(0, 70),
-            Ui.Grid("Pieces", new(340, Theme.ControlHeight), Theme.Gap).Grab(out equipment._equipButtonPanel))
-            .Padded(40).On(Theme.Panel).With(equipment);
-    }
 }

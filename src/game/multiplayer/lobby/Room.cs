@@ -1,7 +1,7 @@
 namespace Zorvane.Game;
 
 /// <summary>The ready room: the members with their colours and ready marks, and the count-down once all are ready.</summary>
-public sealed class Room : RelayListener
+public sealed partial class Room : RelayListener
 {
     public const int MatchStartDelay = 1;
     public const string ColorKey = "color";
@@ -80,52 +80,6 @@ public sealed class Room : RelayListener
     {
         _readyButton.Clicked.AddListener(OnReadyButtonClicked);
         _leaveButton.Clicked.AddListener(ExitOnlineMatch);
-    }
-
-    protected override void OnJoinedRoom()
-    {
-        StopCountdown();
-        _ready = false;
-        PlayerRandomColor.StartColors();
-        foreach (var player in Relay.Players)
-        {
-            if (ColorOf(player) is { } color) PlayerRandomColor.AddPlayerColor(color);
-            if (player.Nickname.Length > 0 && !player.IsLocal) AddPlayerEntry(player);
-        }
-
-        var local = Relay.LocalPlayer;
-        if (local.Nickname.Length == 0) local.Nickname = Localization.Format("rooms_player", local.ActorNumber);
-
-        PlayerRandomColor.SetLocalColor(PlayerRandomColor.GetRandomPlayerColor());
-        local.SetProperties(new() { [ColorKey] = PlayerRandomColor.LocalColor, [ReadyKey] = false });
-        AddPlayerEntry(local);
-    }
-
-    protected override void OnLeftRoom() => StopCountdown();
-
-    protected override void OnPlayerEnteredRoom(NetworkPlayer player) => Log.Info("OnPlayerEnteredRoom");
-
-    protected override void OnPlayerLeftRoom(NetworkPlayer player)
-    {
-        if (ColorOf(player) is { } color) PlayerRandomColor.RemovePlayerColor(color);
-        RemovePlayer(player);
-    }
-
-    protected override void OnPlayerPropertiesUpdate(NetworkPlayer player, IReadOnlyDictionary<string, object?> changes)
-    {
-        if (!_items.ContainsKey(player)) AddPlayerEntry(player);
-
-        var color = ColorOf(player);
-        if (color is { } taken) PlayerRandomColor.AddPlayerColor(taken);
-        _items[player].UpdateNickname(player.Nickname, color ?? -1);
-        if (!changes.TryGetValue(ReadyKey, out var ready)) return;
-
-        _items[player].UpdateReadyStatus(ready is true);
-        var members = Relay.Players;
-        if (members.Count > 1 && members.Count(member => member.Properties.GetValueOrDefault(ReadyKey) is true) == members.Count)
-        {
-            StartCountdown();
-        }
     }
 
     static int? ColorOf(NetworkPlayer player) => player.Properties.GetValueOrDefault(ColorKey) as int?;
