@@ -16,6 +16,7 @@ public sealed class RoomLobbyTests : IDisposable
         guest.Click("Online").Run(1).RunUntil(() => guest.Shows("Arena"));
         Assert.True(guest.Shows("LAST STANDING"), string.Join(" | ", guest.Texts));
         guest.Click("Rooms/Arena").Click("RoomList/Selected/Enter").RunUntil(() => guest.Shows("Player 2") && host.Shows("Player 2"));
+        Assert.True(guest.Shows("Arena"));
         Assert.NotEqual(ColorOf(host, 1), ColorOf(host, 2));
         Assert.Equal(ColorOf(host, 2), ColorOf(guest, 2));
 
@@ -28,6 +29,7 @@ public sealed class RoomLobbyTests : IDisposable
 
         host.RunUntil(() => Ships(host) == 2 && Ships(guest) == 2);
         Assert.True(host.Shows("Player 1 is Alive") && host.Shows("Player 2 is Alive"));
+        host.RunUntil(() => Boxes(host) == 1 && Boxes(guest) == 1, seconds: 35);
 
         // A departure ends the match for the one who stays.
         guest.Click("Basic/Leave").RunUntilScene("1 - Lobby");
@@ -112,6 +114,8 @@ public sealed class RoomLobbyTests : IDisposable
         guest.Do(() => Game.Lobby.JoinOnlineMatch("Arena")).RunUntil(() => guest.Shows("Player 1") && host.Shows("Player 2")).Run(1);
         return (host, guest);
     }
+
+    static int Boxes(TestGame client) => client.Read(() => Scenes.FindAll<NetworkColectableBox>().Count);
 
     static int Ships(TestGame client) => client.Read(() => Scenes.FindAll<ShipSystem>().Count);
 

@@ -82,6 +82,7 @@ static class RoomList
         var room = new Room { _entryTemplate = Entry() };
         var panel = Ui.Column("ReadyRoom", Theme.Gap,
                 Ui.Text("rooms_ready_title", Theme.Title),
+                Ui.PlainLabel("RoomName", Theme.Heading).Sized(0, 44).Grab(out Label roomName),
                 Ui.Text("rooms_ready_text", Theme.Caption).Sized(0, 40),
                 Ui.Grid("Members", new(480, 64), 12).Grab(out room._playerList).Sized(0, 436),
                 Ui.Label("Countdown", Theme.Heading with { Color = Theme.Amber }).Sized(0, 50).Grab(out room._startMatchCountdownText).Hidden(),
@@ -89,6 +90,7 @@ static class RoomList
                     Ui.Button("Leave", "rooms_leave", "back").Grab(out room._leaveButton),
                     Ui.PrimaryButton("Ready", "rooms_ready", "check").Grab(out room._readyButton)).Sized(0, Theme.ControlHeight))
             .Padded(48).On(Theme.Panel).Sized(Width, 0).Pinned(Anchor.Center, 0, -20);
+        room._roomNameText = roomName;
         return Ui.Node("ReadyRoomScreen", panel).With(room);
     }
 

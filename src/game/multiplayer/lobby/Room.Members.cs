@@ -7,6 +7,7 @@ public sealed partial class Room
     {
         StopCountdown();
         _ready = false;
+        _roomNameText?.Text = Relay.Room?.Name ?? "";
         PlayerRandomColor.StartColors();
         foreach (var player in Relay.Players)
         {

@@ -15,6 +15,9 @@ public sealed partial class Room : RelayListener
     [Authored] internal Button _leaveButton = null!;
     [Authored] internal Label _startMatchCountdownText = null!;
 
+    /// <summary>Shows the name of the room, which a player typed.</summary>
+    [Authored] internal Label? _roomNameText;
+
     readonly Dictionary<NetworkPlayer, UI_PlayerRoomEntryItem> _items = [];
     bool _ready;
     Routine? _countdown;
