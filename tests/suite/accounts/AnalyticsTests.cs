@@ -45,6 +45,22 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_campaign_level_reports_its_end_once_through_the_combat_that_holds_it()
+    {
+        using var game = TestGame.With(() =>
+        {
+            var combat = new Combat();
+            var home = Planets.Create(PlanetName.oen_babalia, Vector2.Zero, 3.6f);
+            combat.Player(home, 60);
+            return [home, .. combat.Objects(), new SceneObject("Referee").With(new CampaignEvents())];
+        });
+        game.Run(1);
+
+        Assert.Equal((1, 1), (StoredSettings.GetInt("Analytics_win"), StoredSettings.GetInt("WinsInARoll")));
+        Assert.Single(AnalyticsSink.Custom.Read(), line => line.GetProperty("name").GetString() == "win");
+    }
+
+    [Fact]
     public void Every_scene_is_reported_once_by_the_first_watcher_and_the_file_stays_small()
     {
         using var game = TestGame.Empty();

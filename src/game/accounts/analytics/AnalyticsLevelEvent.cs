@@ -19,6 +19,12 @@ public sealed class AnalyticsLevelEvent : Component
     {
         TurretController.OnPlayerHitTurret += TurretHit;
         TurretController.OnPlayerKillTurret += TurretKilled;
+        _events?.OnLevelEnd += LevelEnded;
+    }
+
+    // The referee may come later in the scene than this, so it is looked for once everything is there.
+    protected override void OnFirstFrame()
+    {
         _events = Scenes.Find<CampaignEvents>(includeInactive: true);
         _events?.OnLevelEnd += LevelEnded;
     }
