@@ -82,7 +82,7 @@ sealed class Combat
         Multiverse.Handler(out _),
         Planets.View(),
         Planets.OlderStamper(),
-        new SceneObject("Combat").With(Resources(), Runtime, new TurretStaticEvents(), new EnemyController(), Controls),
+        new SceneObject("Combat").With(Resources(), Runtime, new TurretStaticEvents(), new EnemyController(), Controls, new AnalyticsLevelEvent()),
         new SceneObject("Enemy Queue").With(new EnemyQueue()),
         Camera(),
         Ship.Object,

@@ -24,6 +24,8 @@ static class SceneList
         new("Training", TrainingScene.Build),
 
         new("0 - Boot", BootScene.Build),
+
+        new("3 - Multiplayer Procedural", ProceduralMatchScene.Build),
     ];
 
     static IEnumerable<SceneObject> Empty() => [Backdrop.Scene()];

@@ -12,7 +12,11 @@ static class LobbyScene
         var lobby = new UI_Lobby();
         var ship = Ship(out lobby._ship);
         var account = AccountPanels.Lobby(out var openAccount);
-        var panels = Ui.Node("Panels", Main(lobby, openAccount), LevelSelect.Build(), account);
+        var main = Main(lobby, openAccount);
+        var workshop = Workshop.Build(lobby, ship.Require<TrailEquipmentManager>(), out var openWorkshop);
+        var rooms = RoomList.Build(lobby, out var openRooms);
+        main.FindChild("Entries")!.WithChildren(Entry(openRooms), Entry(openWorkshop));
+        var panels = Ui.Node("Panels", [main, LevelSelect.Build(), account, workshop, .. rooms]);
 
         return
         [
@@ -21,6 +25,7 @@ static class LobbyScene
             Ui.Screen("Lobby", CanvasOrder.Screen, panels, Comics.Prologue(panels, out var intro)).With(lobby, intro),
             CampaignSound.Object(AUDIO_CONSTANTS.MUSIC_Sinfonic_MarchOfTheGiants_MarchUI),
             Transition(),
+            .. LobbyServices.Build(),
             Overlays.Fade(),
         ];
     }

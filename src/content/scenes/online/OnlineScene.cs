@@ -30,6 +30,7 @@ static class OnlineScene
             WaitingScreen.Build(game),
             ResultScreen.Build(),
             Overlays.Alert(),
+            new SceneObject("Analytics").With(new InGameAnalyticsSubscriber()),
         ];
     }
 }

@@ -30,7 +30,9 @@ public sealed class EquipmentData : CraftingData
     /// <summary>Owned without having been crafted.</summary>
     public bool StartEquipment => _startEquipment;
 
-    public static EquipmentData? CurrentTrail() => GetTrailById(StoredSettings.GetString(EquippedTrailKey, DefaultTrailId));
+    /// <summary>A stored id that names no trail, as an older build could store, gives the basic trail.</summary>
+    public static EquipmentData? CurrentTrail() =>
+        GetTrailById(StoredSettings.GetString(EquippedTrailKey, DefaultTrailId)) ?? GetTrailById(DefaultTrailId);
 
     public static EquipmentData? GetTrailById(string? id) =>
         Assets.LoadFolder<EquipmentData>(TrailFolder).Find(trail => trail.Id == id);

@@ -11,6 +11,7 @@ public sealed class ClientEventGroup : EventGroup
 {
     public Action<(float damage, bool selfInflicted)>? onDealDamage;
     public Action<BaseShip>? onMyShipCreated;
+    public Action<PlayerResult>? onMyRank;
     public Action? onKill;
 }
 

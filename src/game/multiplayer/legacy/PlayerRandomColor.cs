@@ -10,29 +10,45 @@ public static class PlayerRandomColor
         Color.Yellow, new(0, 1, 1), Color.White, Color.FromRgb(0xA7CE7B), Color.FromRgb(0x6A473F),
     ];
 
-    static readonly PerApplication<HashSet<int>> Taken = new(() => []);
+    static readonly PerApplication<Dictionary<int, Color>> _playerColors = new(() => []);
+    static readonly PerApplication<List<Color>> _availableColors = new(() => [.. _colors]);
     static readonly PerApplication<int> _localColor = new();
 
     public static int LocalColor => _localColor.Value;
 
     public static void SetLocalColor(int index) => _localColor.Value = index;
 
-    public static void StartColors() => Taken.Value.Clear();
+    public static void StartColors()
+    {
+        _playerColors.Value.Clear();
+        _availableColors.Value = [.. _colors];
+    }
 
-    public static void AddPlayerColor(int colorIndex) => Taken.Value.Add(colorIndex);
+    public static void AddPlayerColor(int colorIndex)
+    {
+        if (colorIndex < 0 || colorIndex >= _colors.Length || !_playerColors.Value.TryAdd(colorIndex, _colors[colorIndex])) return;
+
+        _availableColors.Value.Remove(_colors[colorIndex]);
+    }
+
+    /// <summary>Frees the colour of a player who left, so that those who come and go do not use up the palette.</summary>
+    public static void RemovePlayerColor(int colorIndex)
+    {
+        if (_playerColors.Value.Remove(colorIndex, out var color)) _availableColors.Value.Add(color);
+    }
 
     /// <summary>Takes a free colour and returns its index; once all are taken, any colour.</summary>
     public static int GetRandomPlayerColor()
     {
-        var free = Enumerable.Range(0, _colors.Length).Except(Taken.Value).ToList();
-        var index = free.Count > 0 ? free.Random() : Rng.Range(0, _colors.Length);
+        var free = _availableColors.Value;
+        var index = free.Count > 0 ? Array.IndexOf(_colors, free.Random()) : Rng.Range(0, _colors.Length);
         AddPlayerColor(index);
         return index;
     }
 
-    /// <summary>An index that is not taken hands out, and uses up, a random colour.</summary>
-    public static Color GetPlayerColor(int colorIndex) =>
-        GetColorByIndex(Taken.Value.Contains(colorIndex) ? colorIndex : GetRandomPlayerColor());
+    /// <summary>An index of the palette that is not taken hands out, and uses up, a random colour.</summary>
+    public static Color GetPlayerColor(int colorIndex) => GetColorByIndex(
+        _playerColors.Value.ContainsKey(colorIndex) || colorIndex < 0 || colorIndex >= _colors.Length ? colorIndex : GetRandomPlayerColor());
 
     /// <summary>Indices come from other players, so one outside the palette gives white.</summary>
     public static Color GetColorByIndex(int index) => index >= 0 && index < _colors.Length ? _colors[index] : Color.White;

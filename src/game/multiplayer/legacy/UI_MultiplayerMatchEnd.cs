@@ -75,6 +75,11 @@ public sealed class UI_MultiplayerMatchEnd : RelayListener
         _endCanvasPopulated = true;
         var winner = _playersStatus[_owner].IsDead ? _playersStatus.FirstOrDefault(player => !player.Value.IsDead).Key : _owner;
         _result.Text = winner is null ? Localization.Format("match_end_all_dead") : Phrased(MultiplayerPhraseType.victory, winner);
+
+        // A match without a single hit still ends with its totals.
+        UpdatePlayerData();
+        UpdateTopDamage();
+        UpdateTopKill();
         ShowDetail();
     }
 

@@ -9,6 +9,7 @@ public sealed class UI_Lobby : Component
     [Authored] internal Button _collectResourcesButton = null!;
     [Authored] internal UI_ScreenTweener _lobbyPanel = null!;
     [Authored] internal ShipMenuMovement _ship = null!;
+    [Authored] internal LobbyRooms _rooms = null!;
 
     public static UI_Lobby Instance => Current.Value;
 
@@ -26,6 +27,30 @@ public sealed class UI_Lobby : Component
         else if (direction == UI_ScreenTweener.Direction.up) panel.HideUp();
         else if (direction == UI_ScreenTweener.Direction.down) panel.HideDown();
     }
+
+    public static void ShowRoomList()
+    {
+        Instance._rooms._panelRoom.Hide();
+        Instance._rooms._roomList.Show();
+    }
+
+    public static void CloseRoomList()
+    {
+        ShowMain();
+        Instance._rooms._roomList.HideRight();
+    }
+
+    public static void ShowRoomUI()
+    {
+        Instance._rooms._panelRoom.Show();
+        Instance._rooms._roomList.HideLeft();
+    }
+
+    public static void ActivatePlayOnline() => Instance._rooms.ActivatePlayOnline();
+
+    public static void SelectRoom(string roomName, int playerCount) => Instance._rooms.SelectRoom(roomName, playerCount);
+
+    public static void UpdateRoom(string roomName, int playerCount) => Instance._rooms.UpdateRoom(roomName, playerCount);
 
     public static void CloseCampaignView()
     {

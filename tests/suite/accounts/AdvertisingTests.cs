@@ -1,0 +1,49 @@
+namespace Zorvane.Tests;
+
+public sealed class AdvertisingTests
+{
+    [Fact]
+    public void A_clip_watched_to_the_end_gives_a_material_and_a_skipped_one_gives_nothing()
+    {
+        using var game = TestGame.Empty();
+        StoredSettings.SetInt(FirstGameIntro.SeenKey, 1);
+        Scenes.Load("1 - Lobby");
+        game.Step(2).Click("Workshop").Run(1);
+
+        game.Click("Watch").Run(3).Click("Skip").Step(2);
+        Assert.Equal(0, Held());
+
+        game.Click("Watch").Run(7);
+        Assert.False(Advertising.IsShowing);
+        Assert.True(Held() > 0);
+        Assert.False(game.Shows(Localization.Localize("advert_skip")));
+    }
+
+    [Fact]
+    public void The_draw_gives_the_first_entry_that_it_reaches_and_that_has_an_item()
+    {
+        using var game = TestGame.Empty();
+        var (alloy, crystal, plasma) = (Drop("Alloy"), Drop("Crystal"), Drop("Plasma"));
+        (float Draw, LevelResourceDropConfig[] Table, IngredientData? Given)[] cases =
+        [
+            (30, [new(30, alloy), new(30, crystal), new(40, plasma)], alloy._ingredient),
+            (30.5f, [new(30, alloy), new(30, crystal), new(40, plasma)], crystal._ingredient),
+            (100, [new(30, alloy), new(30, crystal), new(40, plasma)], plasma._ingredient),
+            (75, [new(25, alloy), new(25, crystal)], null),
+            (20, [new(30, null!), new(30, crystal)], crystal._ingredient),
+        ];
+
+        foreach (var (draw, table, given) in cases)
+        {
+            StoredSettings.DeleteAll();
+            var reward = SceneObject.Create("Reward").Add(new RandomAmmoAdReward { configs = table });
+            reward.Reward(draw);
+            Assert.Equal(given, table.Select(config => config._item?._ingredient).FirstOrDefault(item => item?.Amount > 0));
+        }
+    }
+
+    static DropItemData Drop(string name) => Assets.Load<DropItemData>($"Drops/{name}")!;
+
+    static long Held() => Assets.LoadFolder<IngredientData>(IngredientData.Folder).Sum(item => item.Amount)
+        + Assets.LoadFolder<RecipeData>(RecipeData.Folder).Sum(item => item.Amount);
+}

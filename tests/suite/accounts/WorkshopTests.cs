@@ -1,0 +1,84 @@
+namespace Zorvane.Tests;
+
+public sealed class WorkshopTests
+{
+    [Fact]
+    public void A_crafted_trail_is_listed_equipped_and_still_worn_after_a_restart()
+    {
+        using var folder = new TempFolder();
+        using (var game = Lobby(folder))
+        {
+            var (alloy, plasma, ember) = (Ingredient("alloyIngredient"), Ingredient("plasmaIngredient"), Recipe("emberRecipe"));
+            ember.Amount = 1;
+            (alloy.Amount, plasma.Amount) = (4, 2);
+            game.Click("Workshop").Run(1).Click("Tabs/Equipment").Step().Click("Tabs/Crafting").Step();
+
+            // Crafted while the equipment panel is hidden, it is there when the panel comes back.
+            game.Click("Recipes/Recipe").Click("CraftingPanel/Needs/Create").Step();
+            Assert.Equal((0, 0, 0), (ember.Amount, alloy.Amount, plasma.Amount));
+            Assert.False(game.Element("Recipes/Recipe").Require<Button>().Interactable);
+            Assert.True(game.Shows("Star alloy - 0/4"));
+
+            game.Click("Tabs/Equipment").Step();
+            Assert.True(game.Shows("Ember trail[1]"));
+            var pieces = game.Element("Pieces").Children;
+            Assert.False(pieces[0].Require<Button>().Interactable);
+            game.Click(pieces[1]).Step();
+            Assert.Equal((true, false), (pieces[0].Require<Button>().Interactable, pieces[1].Require<Button>().Interactable));
+            Assert.Equal("emberTrail", EquipmentData.CurrentTrail()!.Id);
+            StoredSettings.Save();
+        }
+
+        using var again = Lobby(folder);
+        Assert.Equal("emberTrail", EquipmentData.CurrentTrail()!.Id);
+        var shown = again.Find<TrailEquipmentManager>()._particlePivot.Object.Children.Single();
+        Assert.Same(EquipmentData.CurrentTrail()!.Template.Require<ParticleSystem>().Sprite, shown.Require<ParticleSystem>().Sprite);
+    }
+
+    [Fact]
+    public void Only_a_trail_can_be_equipped_and_an_unknown_one_gives_the_basic_trail()
+    {
+        using var folder = new TempFolder();
+        using var game = Lobby(folder).Click("Workshop").Run(1).Click("Tabs/Equipment");
+        var colour = new EquipmentData { _id = "redHull", _type = EquipmentType.ShipColor };
+
+        game.Find<UI_Equipment>().EquipItem(colour);
+        Assert.Equal(EquipmentData.DefaultTrailId, EquipmentData.CurrentTrail()!.Id);
+
+        StoredSettings.SetString("EquipedTrail", "redHull");
+        Assert.Equal(EquipmentData.DefaultTrailId, EquipmentData.CurrentTrail()!.Id);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_developer_console_gives_materials_and_plans_and_clears_everything_in_debug_builds_alone(bool debug)
+    {
+        using var folder = new TempFolder();
+        using var game = Lobby(folder, debug).Press(Key.Backquote).Step();
+        Assert.Equal(debug, game.Shows("Add All Ingredient"));
+        if (!debug) return;
+
+        game.Click("Actions/Action").Step();
+        Assert.Equal(50, Ingredient("crystalIngredient").Amount);
+        Assert.Contains(game.Log.Lines, line => line.Contains("50 of all ingredients added", StringComparison.Ordinal));
+
+        game.Click(game.Element("Actions").Children[1]).Step();
+        Assert.Equal(1, Recipe("voidRecipe").Amount);
+
+        game.Click(game.Element("Actions").Children[3]).Step();
+        Assert.Equal((0, false), (Ingredient("crystalIngredient").Amount, StoredSettings.Has(FirstGameIntro.SeenKey)));
+    }
+
+    static TestGame Lobby(TempFolder folder, bool debug = true)
+    {
+        var game = TestGame.Empty(options => options with { DataFolder = folder.Path, IsDebugBuild = debug });
+        StoredSettings.SetInt(FirstGameIntro.SeenKey, 1);
+        Scenes.Load("1 - Lobby");
+        return game.Step(2);
+    }
+
+    static IngredientData Ingredient(string id) => Assets.LoadFolder<IngredientData>(IngredientData.Folder).Single(item => item.Id == id);
+
+    static RecipeData Recipe(string id) => Assets.LoadFolder<RecipeData>(RecipeData.Folder).Single(item => item.Id == id);
+}
