@@ -4,7 +4,8 @@ namespace Zorvane.Bench;
 static class BusiestLevel
 {
     const string Scene = "7 - Level4";
-    const float WarmUpSeconds = 10;
+    // Long enough for every path of the fight to have been compiled and tiered up; a player's first minute pays for that.
+    const float WarmUpSeconds = 60;
     const float MeasuredSeconds = 60;
 
     public static void Measure(Report report)
