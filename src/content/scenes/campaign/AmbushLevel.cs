@@ -28,6 +28,7 @@ static class AmbushLevel
         foreach (var hunter in hunters) (hunter.Object.IsActive, hunter.Require<BehaviourTree>().Enabled) = (false, false);
 
         var beacon = LevelProps.PickUp("Beacon", MatchScene.Standing(beaconMoon, 100), "items/collectible", Theme.Teal, BeaconSeconds);
+        combat.Watch(beacon.Object);
         level.Objective("Ambush", new KillEnemiesObjective { _enemies = ambush }, "level4_goal_ambush");
         var hold = level.Objective("Beacon", new CollectAllObjective { _collectables = [beacon] }, "level4_goal_beacon");
         var hunt = level.Objective("Hunters", new KillEnemiesObjective { _enemies = hunters, _lateReveal = true }, "level4_goal_hunters");

@@ -28,6 +28,7 @@ static class BlockadeLevel
             LevelProps.PickUp("Pod 2", MatchScene.Standing(home, 100), "items/box", Theme.Amber),
         };
 
+        combat.Watch([.. pods.Select(pod => pod.Object)]);
         var breach = level.Objective("Blockade", new KillEnemiesObjective { _enemies = blockade }, "level2_goal_blockade");
         var duel = level.Objective("Warden", new KillEnemiesObjective { _enemies = [warden], _lateReveal = true }, "level2_goal_warden");
         level.Objective("Pods", new CollectAllObjective { _collectables = pods, _required = false }, "level2_goal_pods");

@@ -28,7 +28,7 @@ static class FortressLevel
             [.. doorstep.Select((turret, index) => LevelProps.SureShot(turret, new Vector2(-30 + 12 * index, 24), Allies))]);
         var fire = new SceneObject("Fire") { IsActive = false, At = new(-4, 12) }.With(Effects.Flash("star_flash", Allies, size: 5, seconds: 0.4f));
         var (wide, onBoss, main) = (
-            LevelProps.Lens("Barrage Camera", new(-1, 3), 15), LevelProps.Lens("Boss Camera", aon.Transform.Position, 8), LevelProps.Lens("Ship Camera", default, 11, ship.Transform));
+            LevelProps.Lens("Barrage Camera", new(-1, 3), 15), LevelProps.Lens("Boss Camera", aon.Transform.Position, 8, boss.Transform), LevelProps.Lens("Overview", new(-1, 2), 14));
         wide.IsActive = true;
         level.Drops.IsActive = false;
         var opening = level.Add(new SceneObject("Opening").Add(new Map5InitialDestructionAnimator

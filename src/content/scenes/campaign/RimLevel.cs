@@ -22,6 +22,7 @@ static class RimLevel
         }
 
         var beacon = LevelProps.PickUp("Relay", MatchScene.Standing(relay, 90), "items/collectible", Color.FromRgb(0x5CC8FF));
+        combat.Watch(beacon.Object);
 
         level.Objective("Test Shot", new FireAtPlanetObjective { targetPlanetComponent = rusty.Require<PlanetComponent>() }, "level1_goal_test");
         level.Objective("Sentry", new KillEnemiesObjective { _enemies = [sentry] }, "level1_goal_sentry");
