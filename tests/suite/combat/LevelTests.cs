@@ -26,6 +26,19 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
+    public void The_lobby_launches_the_chosen_level_with_the_chosen_difficulty()
+    {
+        using var game = Open("1 - Lobby");
+        game.Click("Continue").Run(1).Click("Missions").Run(1);
+        game.Click("Chosen").Run(1).Click("Hard").Run(1);
+        game.Click("Next").Run(1).Click("Launch").RunUntilScene("5 - Level2");
+
+        Assert.Equal(Difficulty.Hard, EnemyTuning.Chosen);
+        Assert.Equal(Scenes.FindAll<TurretController>(includeInactive: true).Max(turret => turret.Require<HealthComponentBase>().MaxHealth),
+            new EnemyTuning(Difficulty.Hard).Turret(TurretKind.Heavy, hops: true).Health);
+    }
+
+    [Fact]
     public void The_second_level_is_won_around_the_shielded_moon_and_then_against_its_warden()
     {
         using var game = Open("5 - Level2");
