@@ -60,4 +60,20 @@ public sealed class ShotBehaviourTests
 
         Assert.Equal((17.5f, 2.25f), (shot.ProjectedDamage, shot.ProjectedRadius));
     }
+
+    [Fact]
+    public void A_shot_command_keeps_its_template_from_set_up_to_firing_and_fires_once()
+    {
+        using var game = TestGame.Open("Training");
+        var template = Scenes.FindAll<BaseShip>()[0].CurrentSkillData(ActionType.MainShot);
+        var command = Scenes.Active.Add(new SceneObject("Command")).Add(new ShotCommand { _template = template });
+        var before = Scenes.FindAll<ProjectableProjectileComponent>().Count;
+
+        command.Initialize(template.ProjectileData, new Vector2(0, 40), Vector2.UnitX, 5);
+        command.Execute(null, isPlayerProjectile: true, playerMultiply: 1);
+        game.Step();
+
+        Assert.Equal(before + 1, Scenes.FindAll<ProjectableProjectileComponent>().Count);
+        Assert.False(command.Exists());
+    }
 }
