@@ -67,7 +67,11 @@ public sealed class LevelTests : IDisposable
     public void The_fourth_level_is_won_by_beating_the_ambush_holding_the_beacon_and_beating_the_hunters()
     {
         using var game = Open("7 - Level4");
+
+        // A player who takes their time over the comic is not shot meanwhile.
+        game.Run(15);
         var level = new LevelDriver(game).Begin();
+        Assert.Equal(100, level.Sling.Ship.CurrentHealth);
         level.Kill([.. new[] { "West 1", "West 2", "East 1", "East 2" }.Select(name => game.Find(name).Require<TurretController>())]);
         level.HopTo(game.Find("Beacon").Transform.Position);
         game.Run(4);

@@ -13,8 +13,8 @@ static class AmbushLevel
         var west = Planets.Create(PlanetName.MoonA2, new(-12, 0), 2.4f);
         var east = Planets.Create(PlanetName.FrostedOenPlanet, new(12, -1), 2.6f);
         var beaconMoon = Planets.Create(PlanetName.oen_coralina_moon_02, new(1, 9), 1.8f, destructible: false);
-        var rock = Planets.Create(PlanetName.oen_danbar_moon, new(-6, 5), 1.1f, destructible: false);
-        rock.Add(new RotateAround { _transform = rock.Transform, _pivot = home.Transform, _speed = 0.12f, _isInPlanetRadiusThreshold = 2 });
+        var rock = Planets.Create(PlanetName.oen_danbar_moon, new(-5, 3), 1.1f, destructible: false);
+        rock.Add(new RotateAround { _transform = rock.Transform, _pivot = home.Transform, _speed = 0.12f, _isInPlanetRadiusThreshold = 1.7f });
         combat.Player(home, 90);
 
         TurretController[] ambush =

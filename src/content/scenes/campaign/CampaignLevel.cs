@@ -72,7 +72,19 @@ sealed class CampaignLevel
         return part;
     }
 
-    public IEnumerable<SceneObject> Objects(params SceneObject[] world) =>
+    public IEnumerable<SceneObject> Objects(params SceneObject[] world)
+    {
+        // Nobody can shoot back while the comic is still on the screen.
+        foreach (var tree in Combat.Placed.Select(turret => turret.Require<BehaviourTree>()).Where(tree => tree.Enabled))
+        {
+            tree.Enabled = false;
+            OnStart.Bind(tree, static tree => tree.Enabled = true);
+        }
+
+        return Parts(world);
+    }
+
+    IEnumerable<SceneObject> Parts(SceneObject[] world) =>
     [
         .. world,
         .. Combat.Objects(),
