@@ -30,6 +30,9 @@ sealed class Combat
 
     public CombatHud Hud { get; }
 
+    /// <summary>The turrets placed with <see cref="Turret"/>.</summary>
+    public List<TurretController> Placed { get; } = [];
+
     /// <summary>Takes the level's winner and loser canvases.</summary>
     public MultiplayerMatchRuntimeResources Runtime { get; } = new();
 
@@ -46,6 +49,7 @@ sealed class Combat
         turret.Object.Name = name;
         Stand(turret.Object, planet, degrees);
         _enemies.Add(turret.Object);
+        Placed.Add(turret);
         if (asleep) Ambush(turret.Position, WakingRadius, turret);
         return turret;
     }

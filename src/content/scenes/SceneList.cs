@@ -26,6 +26,19 @@ static class SceneList
         new("0 - Boot", BootScene.Build),
 
         new("3 - Multiplayer Procedural", ProceduralMatchScene.Build),
+
+        new("9 - Resources", ResourcesLevel.Build),
+
+        // The levels come last, in their order, since each level's next is the following index.
+        new("4 - Level1", RimLevel.Build),
+
+        new("5 - Level2", BlockadeLevel.Build),
+
+        new("6 - Level3", MineLevel.Build),
+
+        new("7 - Level4", AmbushLevel.Build),
+
+        new("8 - Level5", FortressLevel.Build),
     ];
 
     static IEnumerable<SceneObject> Empty() => [Backdrop.Scene()];

@@ -47,6 +47,13 @@ static class Overlays
             .With(animator, new FadeView { _animator = animator });
     }
 
+    /// <summary>The curtain of <see cref="LevelTransitionManager"/>, through which the campaign changes scenes.</summary>
+    public static SceneObject LevelTransition()
+    {
+        var curtain = Ui.Block("Curtain", Theme.Ink.WithAlpha(0)).Untouchable().Grab(out Image panel);
+        return Ui.Screen("LevelTransition", CanvasOrder.Fade, curtain).With(new LevelTransitionManager { _panelFade = panel });
+    }
+
     static SceneObject BuildMessage()
     {
         var fadeIn = new AnimationState("FadeIn", FadeSeconds) { Pose = (popUp, t) => popUp.Require<CanvasGroup>().Alpha = t };

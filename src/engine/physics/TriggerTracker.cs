@@ -6,6 +6,10 @@ namespace Zorvane.Engine;
 sealed class TriggerTracker(PhysicsWorld world, CollisionRules rules)
 {
     readonly List<Candidate> _candidates = [];
+
+    // For each mask of some trigger, the candidates on its layers, in list order: thousands of probes meet only a few others.
+    readonly Dictionary<uint, (int Update, List<int> Indices)> _meeting = [];
+    int _update;
     OrderedDictionary<ColliderPair, bool> _overlaps = [];
     OrderedDictionary<ColliderPair, bool> _overlapsBefore = [];
 
@@ -40,17 +44,33 @@ sealed class TriggerTracker(PhysicsWorld world, CollisionRules rules)
             _candidates.Add(new Candidate(collider, collider.Object.Layer, shape));
         }
 
+        _update++;
         var candidates = CollectionsMarshal.AsSpan(_candidates);
         foreach (ref readonly var trigger in candidates)
         {
             if (!trigger.Collider.IsTrigger) continue;
 
-            var meets = rules.MaskOf(trigger.Layer);
-            foreach (ref readonly var other in candidates)
+            foreach (var index in Meeting(rules.MaskOf(trigger.Layer), candidates))
             {
-                if (meets.Contains(other.Layer) && trigger.Shape.Bounds.Overlaps(other.Shape.Bounds)) Examine(trigger, other);
+                ref readonly var other = ref candidates[index];
+                if (trigger.Shape.Bounds.Overlaps(other.Shape.Bounds)) Examine(trigger, other);
             }
         }
+    }
+
+    List<int> Meeting(LayerMask meets, ReadOnlySpan<Candidate> candidates)
+    {
+        if (_meeting.TryGetValue(meets.Bits, out var known) && known.Update == _update) return known.Indices;
+
+        var indices = known.Indices ?? [];
+        indices.Clear();
+        for (var i = 0; i < candidates.Length; i++)
+        {
+            if (meets.Contains(candidates[i].Layer)) indices.Add(i);
+        }
+
+        _meeting[meets.Bits] = (_update, indices);
+        return indices;
     }
 
     void Examine(in Candidate trigger, in Candidate other)

@@ -66,11 +66,11 @@ public sealed class SlingDriver(TestGame game)
             ?? Scenes.FindAll<OfflineProjectile>().Last(shot => shot.IsPlayerProjectile);
     }
 
-    /// <summary>Fires along the present aim, and returns where the shot ends.</summary>
+    /// <summary>Fires along the present aim, and returns where the shot ends, or where it is when somebody stops the game to speak.</summary>
     public Vector2 Fire()
     {
         var shot = CoolDown().Launch();
-        game.RunUntil(() => !shot.IsRunning);
+        game.RunUntil(() => !shot.IsRunning || Time.Scale == 0);
         return shot.Transform.Position;
     }
 

@@ -129,7 +129,7 @@ sealed class CombatHud
     SceneObject Hint()
     {
         var hint = Ui.Row("Hint", 14, Ui.Icon("mouse_left", 34).Colored(Theme.Teal), Ui.Text("combat_hint", Theme.Strong with { Size = 26 }))
-            .Padded(new(24, 12)).On(HudStyle.Glass).Untouchable().Pinned(Anchor.Top, 0, 66);
+            .Padded(new(24, 12)).On(HudStyle.Glass).Untouchable().Pinned(Anchor.Top, 0, 128);
         _controls.onShot.Bind(hint, Hide);
         _controls.onMove.Bind(hint, Hide);
         return hint;

@@ -24,7 +24,7 @@ static class LobbyScene
             ship,
             Ui.Screen("Lobby", CanvasOrder.Screen, panels, Comics.Prologue(panels, out var intro)).With(lobby, intro),
             CampaignSound.Object(AUDIO_CONSTANTS.MUSIC_Sinfonic_MarchOfTheGiants_MarchUI),
-            Transition(),
+            Overlays.LevelTransition(),
             .. LobbyServices.Build(),
             Overlays.Fade(),
         ];
@@ -86,11 +86,5 @@ static class LobbyScene
         };
         return new SceneObject("Ship") { At = place, Children = [hull] }
             .With(movement, new TrailEquipmentManager { _particlePivot = exhaust.Transform });
-    }
-
-    static SceneObject Transition()
-    {
-        var curtain = Ui.Block("Curtain", Theme.Ink.WithAlpha(0)).Untouchable().Grab(out Image panel);
-        return Ui.Screen("LevelTransition", CanvasOrder.Fade, curtain).With(new LevelTransitionManager { _panelFade = panel });
     }
 }

@@ -27,7 +27,8 @@ public sealed class RaveradoAddsSystem : Component, ISpawnerManager
     bool _spawning;
     bool _countingDown;
 
-    public bool CanSpawnTurret => _turrets.Count < _maxTurretsCount;
+    /// <summary>Only adds that still stand count, however they fell.</summary>
+    public bool CanSpawnTurret => _turrets.Count(add => add.Exists() && add.Get<TurretController>() is { IsAlive: true }) < _maxTurretsCount;
 
     public void Spawn()
     {

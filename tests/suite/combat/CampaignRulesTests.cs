@@ -1,0 +1,83 @@
+using AI;
+
+namespace Zorvane.Tests;
+
+/// <summary>Stars, drops, pick-ups, the boss's adds and the campaign HUD, each where it has gone wrong before.</summary>
+public sealed class CampaignRulesTests
+{
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void Hops_made_with_the_slingshot_count_toward_a_star_that_asks_for_at_least_three(int hops, bool won)
+    {
+        DelayEndOfLevel delay = null!;
+        using var game = TestGame.With(() =>
+        {
+            var combat = new Combat(Mood.Violet, Difficulty.Easy);
+            var level = new CampaignLevel(Mission.Blockade, combat);
+            var home = Planets.Create(PlanetName.oen_babalia, new(-8, -2), 3.6f);
+            combat.Player(home, 60);
+            delay = level.Objective("Delay", new DelayEndOfLevel());
+            return level.Objects(home);
+        });
+        var level = new LevelDriver(game).Begin();
+        var home = game.Find("oen_babalia");
+        for (var hop = 0; hop < hops; hop++) level.HopTo(MatchScene.Standing(home, hop % 2 == 0 ? 100 : 60));
+
+        delay.Complete();
+        Assert.True(level.End());
+        Assert.Equal([true, true, won], Enumerable.Range(0, 3).Select(star => PlayerScoreSystem.IsWon("Fixture", star)));
+    }
+
+    [Fact]
+    public void Drops_that_nobody_can_take_are_skipped_and_only_the_player_restarts_a_pick_ups_timer()
+    {
+        using var game = TestGame.Empty();
+        ResourceGiver.GiveDrop(Drops.Coolant.Value, 1);
+        ResourceGiver.GiveDrop(Drops.Repair.Value, 1);
+
+        using var arena = new Arena();
+        var pickUp = LevelProps.PickUp("Beacon", arena.Ship.Transform.Position + new Vector2(0, 30), "items/box", Theme.Amber, seconds: 1);
+        var collectable = Scenes.Active.Add(pickUp.Object).Require<SimpleCollectable>();
+        var (player, other) = (arena.Ship.Require<Collider>(), arena.Far.Require<Collider>());
+        collectable.OnTriggerEntered(player);
+        for (var frame = 0; frame < 30; frame++) collectable.OnTriggerStayed(player);
+        collectable.OnTriggerEntered(other);
+        for (var frame = 0; frame < 30 && !collectable.IsCollected; frame++) collectable.OnTriggerStayed(player);
+
+        Assert.True(collectable.IsCollected);
+    }
+
+    [Fact]
+    public void The_adds_count_down_once_and_a_fallen_add_no_longer_counts()
+    {
+        using var arena = new Arena(arena => arena.AddBoss());
+        var adds = arena.Boss.Require<RaveradoAddsSystem>();
+        adds._maxTurretsCount = 1;
+        adds.Spawn();
+        arena.Game.Run(2);
+        adds.Spawn();
+        arena.Game.Step();
+        Assert.True(arena.Game.Shows($"0:{(int)adds._spawnDelay - 2:00}") || arena.Game.Shows($"0:{(int)adds._spawnDelay - 3:00}"));
+
+        arena.Game.RunUntil(() => Roster<TurretController>.All.Count == 1, seconds: adds._spawnDelay + 2);
+        var add = Roster<TurretController>.All[0];
+        Assert.Equal(0, add.Transform.Up.SignedAngleTo(add.Position - arena.Far.Transform.Position), tolerance: 1);
+        Assert.False(adds.CanSpawnTurret);
+
+        ((IDamageReceiver)add).ApplyDamage(10_000, null);
+        Assert.True(adds.CanSpawnTurret);
+    }
+
+    [Fact]
+    public void The_pause_panel_shows_at_once_and_the_slingshot_reads_its_angle_from_the_worlds_x_axis()
+    {
+        using var arena = new Arena();
+        arena.Game.Click("PauseButton").Step(30);
+        Assert.Equal(1, arena.Game.Find("Pause").Require<CanvasGroup>().Alpha, tolerance: 0.01f);
+        arena.Game.Click("Resume").Step(30);
+
+        arena.Game.Sling.Mode(hop: false).Aim(90, 50);
+        Assert.Equal("90", arena.Game.Sling.Controls._joystick._joystickView.textAngle.Text);
+    }
+}

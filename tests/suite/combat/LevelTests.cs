@@ -1,0 +1,135 @@
+using GameState = Zorvane.Game.NetworkMultiplayerController.GameState;
+
+namespace Zorvane.Tests;
+
+/// <summary>Each level played to its end through the comics, speeches, slingshot and buttons that a player uses.</summary>
+public sealed class LevelTests : IDisposable
+{
+    readonly TempFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void The_first_level_is_won_and_its_stars_survive_a_restart_and_next_opens_the_second()
+    {
+        using (var game = Open("4 - Level1"))
+        {
+            WinRim(game);
+            Assert.True(game.Shows("Victory"));
+            game.Click("Next").RunUntilScene("5 - Level2");
+        }
+
+        using var again = Open("1 - Lobby");
+        Assert.True(PlayerScoreSystem.IsWon("4 - Level1", 0));
+        Assert.Contains(again.Texts, text => text.StartsWith("1 /", StringComparison.Ordinal) || text.StartsWith("2 /", StringComparison.Ordinal)
+            || text.StartsWith("3 /", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_lobby_launches_the_chosen_level_with_the_chosen_difficulty()
+    {
+        using var game = Open("1 - Lobby");
+        game.Click("Continue").Run(1).Click("Missions").Run(1);
+        game.Click("Chosen").Run(1).Click("Hard").Run(1);
+        game.Click("Next").Run(1).Click("Launch").RunUntilScene("5 - Level2");
+
+        Assert.Equal(Difficulty.Hard, EnemyTuning.Chosen);
+        Assert.Equal(Scenes.FindAll<TurretController>(includeInactive: true).Max(turret => turret.Require<HealthComponentBase>().MaxHealth),
+            new EnemyTuning(Difficulty.Hard).Turret(TurretKind.Heavy, hops: true).Health);
+    }
+
+    [Fact]
+    public void The_second_level_is_won_around_the_shielded_moon_and_then_against_its_warden()
+    {
+        using var game = Open("5 - Level2");
+        var level = new LevelDriver(game).Begin();
+        level.Kill([.. new[] { "Gun 1", "Gun 2", "Gun 3" }.Select(name => game.Find(name).Require<TurretController>())]);
+        level.Kill(level.Await("Warden"));
+        Assert.True(level.End());
+    }
+
+    [Fact]
+    public void The_third_level_is_won_by_digging_the_golden_moon_apart()
+    {
+        using var game = Open("6 - Level3");
+        var level = new LevelDriver(game).Begin();
+        var gold = game.Find("MoonC5");
+        for (var shots = 0; level.Won is null; shots++)
+        {
+            Assert.True(shots < 12, "The golden moon survives a dozen shells.");
+            level.Shoot(gold.Transform.Position, bomb: true);
+        }
+
+        Assert.True(level.End());
+    }
+
+    [Fact]
+    public void The_fourth_level_is_won_by_beating_the_ambush_holding_the_beacon_and_beating_the_hunters()
+    {
+        using var game = Open("7 - Level4");
+
+        // A player who takes their time over the comic is not shot meanwhile.
+        game.Run(15);
+        var level = new LevelDriver(game).Begin();
+        Assert.Equal(100, level.Sling.Ship.CurrentHealth);
+        level.Kill([.. new[] { "West 1", "West 2", "East 1", "East 2" }.Select(name => game.Find(name).Require<TurretController>())]);
+        level.HopTo(game.Find("Beacon").Transform.Position);
+        game.Run(4);
+        level.Kill(level.Await("Hunter 1"), level.Await("Hunter 2"));
+        Assert.True(level.End());
+    }
+
+    [Fact]
+    public void The_boss_falls_once_its_last_turret_and_its_adds_are_gone()
+    {
+        using var game = Open("8 - Level5");
+        var level = new LevelDriver(game).Begin();
+        var boss = game.Find<RaveradoController>();
+        level.Kill(level.Await("Lasting Turret"));
+        for (var shots = 0; boss.IsAlive; shots++)
+        {
+            Assert.True(shots < 40, "Raverado survives forty shots.");
+            if (Roster<TurretController>.All.Find(turret => turret.IsAlive) is { } add) level.Kill(add);
+            else level.Listen().Sling.ShootAt(boss, bomb: shots % 3 == 0);
+        }
+
+        Assert.True(level.End());
+        Assert.True(game.Shows("Victory"));
+    }
+
+    [Fact]
+    public void Standing_still_loses_and_try_again_and_leave_work_and_an_online_match_works_afterwards()
+    {
+        using var network = new TestNetwork();
+        var player = network.Open("5 - Level2", Keep);
+        var level = new LevelDriver(player).Begin();
+        Assert.False(level.End(seconds: 400));
+        Assert.False(PlayerScoreSystem.IsWon("5 - Level2", 0));
+
+        player.Click("TryAgain").Step(2);
+        Assert.Equal("5 - Level2", player.SceneName);
+        new LevelDriver(player).Begin();
+        player.Click("PauseButton").Click("LeaveLevel").RunUntilScene("1 - Lobby");
+
+        player.Do(() => Scenes.Load("Online")).RunUntil(() => Relay.InRoom);
+        var other = network.JoinMatch();
+        player.SkipWaiting();
+        foreach (var client in (TestGame[])[player, other]) client.RunUntilPlaying();
+        player.Hud.Settle();
+        Assert.Equal(2, player.Read(() => Scenes.FindAll<BaseShip>().Count));
+        Assert.Equal(GameState.Game, other.Match.State);
+    }
+
+    static void WinRim(TestGame game)
+    {
+        var level = new LevelDriver(game).Begin();
+        level.Shoot(game.Find("oen_danbar_moon").Transform.Position).Kill(game.Find("Sentry").Require<TurretController>());
+        level.HopTo(game.Find("Relay").Transform.Position);
+        level.Kill(level.Await("Turret A"), level.Await("Turret B"));
+        Assert.True(level.End());
+    }
+
+    TestGame Open(string scene) => TestGame.Open(scene, Keep);
+
+    ApplicationOptions Keep(ApplicationOptions options) => options with { DataFolder = _data.Path };
+}
