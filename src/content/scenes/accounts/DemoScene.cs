@@ -17,6 +17,7 @@ static class DemoScene
             Backdrop.Scene(),
             new SceneObject("DemoAPI").With(new DemoAPILoader { urlApi = Application.Current.Options.Setting("Demo:Api") ?? "" }),
             Ui.Screen("Demo", CanvasOrder.Screen, TitleArt.Frame(TitleArt.Duel(), panels)).With(view, feedback),
+            Overlays.Keyboard(),
             Overlays.Fade(),
         ];
     }

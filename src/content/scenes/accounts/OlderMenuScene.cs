@@ -23,7 +23,7 @@ static class OlderMenuScene
             Sliding(Room<ScreenUIRoomCreation, RoomCreationController>("RoomCreation", "older_room_creation"), new(-Away, 0)),
             Sliding(Room<ScreenUIWarzoneRoom, RoomController>("Room", "older_room"), new(Away, 0)));
 
-        return [Backdrop.Scene(Mood.Ember), canvas.With(new ScreenUIManager()), Overlays.Fade()];
+        return [Backdrop.Scene(Mood.Ember), canvas.With(new ScreenUIManager()), Overlays.Keyboard(), Overlays.Fade()];
     }
 
     static SceneObject Sliding(SceneObject screen, Vector2 start)

@@ -26,6 +26,7 @@ static class LobbyScene
             CampaignSound.Object(AUDIO_CONSTANTS.MUSIC_Sinfonic_MarchOfTheGiants_MarchUI),
             Overlays.LevelTransition(),
             .. LobbyServices.Build(),
+            Overlays.Keyboard(),
             Overlays.Fade(),
         ];
     }

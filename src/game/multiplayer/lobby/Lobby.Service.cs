@@ -67,9 +67,10 @@ public sealed partial class Lobby
     }
 
     // The menu plays through the other online flow, which needs the connection.
-    void LeaveOnMenu(Scene previous, Scene next)
+    // Outside the lobby and its match the connection serves other flows, whose rooms this lobby must not hear of.
+    void LeaveOutsideItsScenes(Scene previous, Scene next)
     {
-        if (next.Name != "Pre Game") return;
+        if (next.Name is "1 - Lobby" or "3 - Multiplayer Procedural") return;
 
         Relay.Disconnect();
         Object.Destroy();

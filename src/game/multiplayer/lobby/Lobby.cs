@@ -65,7 +65,7 @@ public sealed partial class Lobby : RelayListener
 
         Current.Value = this;
         Object.KeepAcrossScenes();
-        Scenes.ActiveChanged += LeaveOnMenu;
+        Scenes.ActiveChanged += LeaveOutsideItsScenes;
     }
 
     protected override void OnFirstFrame()
@@ -73,5 +73,5 @@ public sealed partial class Lobby : RelayListener
         if (Instance == this) Relay.Connect(ApplicationId);
     }
 
-    protected override void OnDestroyed() => Scenes.ActiveChanged -= LeaveOnMenu;
+    protected override void OnDestroyed() => Scenes.ActiveChanged -= LeaveOutsideItsScenes;
 }
