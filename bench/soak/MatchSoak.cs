@@ -6,6 +6,9 @@ namespace Zorvane.Bench;
 /// </summary>
 sealed class MatchSoak(int matches, int threads, Findings findings)
 {
+    /// <summary>Plays the matches of this thread alone, which brings its faults back sooner; the others only wait.</summary>
+    public int? OnlyThread { get; init; }
+
     public MenuLevels Levels { get; } = new();
 
     /// <summary>The live managed memory after each round, in MiB.</summary>
@@ -27,7 +30,7 @@ sealed class MatchSoak(int matches, int threads, Findings findings)
         for (var round = 0; round < rounds; round++)
         {
             var match = round * threads + lane;
-            if (match < matches)
+            if (match < matches && (OnlyThread ?? lane) == lane)
             {
                 try
                 {

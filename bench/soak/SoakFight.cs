@@ -65,6 +65,11 @@ sealed class SoakFight(TestNetwork network, TestGame watched, List<TestGame> pla
         {
             // The ship fell, took off or won while its player was aiming, and the controls are covered or put away.
         }
+        catch (InvalidOperationException unreachable) when (unreachable.Message.StartsWith("A click on", StringComparison.Ordinal))
+        {
+            var tail = string.Join("\n", player.Log.Lines.TakeLast(10));
+            throw new InvalidOperationException($"{unreachable.Message} The client's last lines:\n{tail}", unreachable);
+        }
     }
 
     float Pause() => 0.5f + dice.NextSingle() * 2.5f;

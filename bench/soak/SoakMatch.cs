@@ -77,7 +77,15 @@ sealed class SoakMatch(TestNetwork network, TestGame watched, int seed)
 
         var ground = watched.Terrain;
         var apart = _players.FindIndex(player => !player.Terrain.SequenceEqual(ground));
-        if (apart >= 0) throw new InvalidOperationException($"Player {apart} has other ground than the watched player.");
+        if (apart < 0) return;
+
+        var other = _players[apart].Terrain;
+        var farthest = other.Concat(ground).Max(point =>
+            MathF.Min(other.Min(near => Vector2.Distance(near, point)), ground.Min(near => Vector2.Distance(near, point))) == 0
+                ? MathF.Max(other.Min(near => Vector2.Distance(near, point)), ground.Min(near => Vector2.Distance(near, point)))
+                : 0);
+        throw new InvalidOperationException($"Player {apart} has other ground than the watched player: {other.Count} points"
+            + $" against {ground.Count}, the farthest {farthest:0.####} from the other's.");
     }
 
     /// <summary>Waits for a client; one that never gets there is stuck, and its last log lines say where.</summary>
