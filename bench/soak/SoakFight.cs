@@ -61,9 +61,10 @@ sealed class SoakFight(TestNetwork network, TestGame watched, List<TestGame> pla
             if (ship.CanUseCurrentSkill && IsAlive(player)) hud.Press(action);
         }
         catch (InvalidOperationException covered) when (covered.Message.StartsWith("A click on", StringComparison.Ordinal)
-            && !(IsAlive(player) && ship.IsGrounded && Fighting().Count > 1))
+            && !(IsAlive(player) && ship.IsGrounded && player.Read(() => Scenes.Find<MatchEndView>()) is null))
         {
-            // The ship fell, took off or won while its player was aiming, and the controls are covered or put away.
+            // The ship fell, took off or won while its player was aiming, and the controls are covered or put away. A
+            // winner may learn of the last death before the dead player's own copy does.
         }
         catch (InvalidOperationException unreachable) when (unreachable.Message.StartsWith("A click on", StringComparison.Ordinal))
         {
