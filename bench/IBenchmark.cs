@@ -5,5 +5,10 @@ interface IBenchmark
 {
     string Name { get; }
 
+    /// <summary>Takes the options given as "--name value" on the command line; most benchmarks have none.</summary>
+    void Configure(IReadOnlyDictionary<string, string> options)
+    {
+    }
+
     void Run(Report report);
 }

@@ -12,16 +12,24 @@ var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
     .OrderBy(benchmark => benchmark.Name, StringComparer.Ordinal)
     .ToDictionary(benchmark => benchmark.Name);
 
-if (args.Length == 0 || !args.All(benchmarks.ContainsKey))
+var (names, options) = (new List<string>(), new Dictionary<string, string>());
+for (var i = 0; i < args.Length; i++)
 {
-    Console.Error.WriteLine($"Usage: dotnet run --project bench -c Release -- {string.Join(" | ", benchmarks.Keys)}");
+    if (args[i].StartsWith("--", StringComparison.Ordinal) && i + 1 < args.Length) options[args[i][2..]] = args[++i];
+    else names.Add(args[i]);
+}
+
+if (names.Count == 0 || !names.All(benchmarks.ContainsKey))
+{
+    Console.Error.WriteLine($"Usage: dotnet run --project bench -c Release -- {string.Join(" | ", benchmarks.Keys)} [--OPTION VALUE]");
     return 2;
 }
 
 var report = new Report(Console.Out);
-foreach (var name in args)
+foreach (var name in names)
 {
     Console.WriteLine(name);
+    benchmarks[name].Configure(options);
     benchmarks[name].Run(report);
 }
 

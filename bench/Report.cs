@@ -14,6 +14,9 @@ sealed class Report(TextWriter output)
     /// <summary>A figure without a target, which helps to read the others.</summary>
     public void Note(string what, double figure, string unit = "") => output.WriteLine(Line(what, figure, unit));
 
+    /// <summary>A line of explanation under the figures, such as what a fault looked like.</summary>
+    public void Detail(string line) => output.WriteLine($"    {line}");
+
     public void Skip(string what, string reason) => output.WriteLine($"  {what,-56} not measured: {reason}");
 
     /// <summary>The sample below which the given share (0 to 1) of the samples lies.</summary>

@@ -9,6 +9,7 @@ public sealed class RecordingLog : ILogger
 
     readonly Queue<string> _lines = new();
     readonly List<string> _expected = [];
+    readonly List<string> _allowed = [];
     readonly List<string> _unexpected = [];
 
     /// <summary>The most recent lines of every level.</summary>
@@ -16,6 +17,9 @@ public sealed class RecordingLog : ILogger
 
     /// <summary>Announces one error that holds this text. It is a failure if none comes.</summary>
     public void ExpectError(string text) => _expected.Add(text);
+
+    /// <summary>Lets errors that hold this text come any number of times, or never: the game's answer to a race it may meet.</summary>
+    public void Allow(string text) => _allowed.Add(text);
 
     public void ThrowIfErrors()
     {
@@ -45,6 +49,6 @@ public sealed class RecordingLog : ILogger
 
         var announced = _expected.FindIndex(line.Contains);
         if (announced >= 0) _expected.RemoveAt(announced);
-        else _unexpected.Add(line);
+        else if (!_allowed.Exists(line.Contains)) _unexpected.Add(line);
     }
 }

@@ -34,10 +34,14 @@ sealed class TestLine(RelayConnection connection) : IRelayConnection
 
     public void Close() => _isClosing = true;
 
+    /// <summary>What had arrived can still be read; what was still on its way dies with the line.</summary>
     public void Dispose()
     {
         IsOpen = false;
         connection.Dispose();
+        var arrived = _incoming.TakeWhile(notice => notice.Due <= _now).ToList();
+        _incoming.Clear();
+        foreach (var notice in arrived) _incoming.Enqueue(notice);
     }
 
     /// <summary>Lets the relay carry out what is due; false when there was nothing.</summary>

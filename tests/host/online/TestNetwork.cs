@@ -43,6 +43,7 @@ public sealed class TestNetwork(TestServer? server = null) : IDisposable
     public void Quit(TestGame client)
     {
         _clients.Remove(client);
+        _lineOf.Remove(client);
         client.Dispose();
         Deliver(seconds: 0);
     }

@@ -30,6 +30,18 @@ public sealed class SceneChangeTests
     }
 
     [Fact]
+    public void Coming_back_through_the_loading_screen_keeps_the_one_game_manager()
+    {
+        using var game = TestGame.Open("Loading").Step();
+        var first = GameManager.Instance;
+
+        Scenes.Load("Loading");
+        game.Step(2);
+
+        Assert.Same(first, Assert.Single(Scenes.FindAll<GameManager>(includeInactive: true)));
+    }
+
+    [Fact]
     public void The_tutorial_is_offered_until_it_is_declined()
     {
         using var game = TestGame.With(() =>

@@ -106,11 +106,17 @@ public sealed class OnlineMatchTests : IDisposable
             (client.Match.RemainingPlayersCount, Scenes.FindAll<BaseShip>().Count, Scenes.FindAll<ConsumableIngameItem>().Count);
     }
 
-    [Fact]
-    public void A_killed_connection_is_a_win_for_the_last_opponent_and_an_alert_that_leads_to_the_menu()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    public void A_killed_connection_is_a_win_for_the_last_opponent_and_an_alert_that_leads_to_the_menu(float delay)
     {
+        _network.Delay = delay;
         var clients = _network.StartMatch(players: 2);
 
+        // Something is still on its way to the player when the line dies.
+        clients[0].Hud.Ship.ApplyDamage(1, default);
+        clients[0].Run(0.2f);
         _network.Cut(clients[1]);
 
         Assert.Equal("01", clients[0].AwaitPlace());

@@ -13,6 +13,13 @@ public sealed class GameManager : Component
 
     protected override void OnCreated()
     {
+        // The scene that holds it comes back with every change through the loading screen; the one from the launch stays.
+        if (Instance?.Exists() == true && Instance != this)
+        {
+            Object.Destroy();
+            return;
+        }
+
         Instance = this;
         Object.KeepAcrossScenes();
     }

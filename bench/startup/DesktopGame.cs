@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Zorvane.Bench;
+
+/// <summary>The real program in its own process and data folder, read through its log and its resident memory.</summary>
+sealed class DesktopGame : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    const string Stamp = "yyyy-MM-dd HH:mm:ss.fff";
+
+    readonly TempFolder _folder = new();
+    readonly Process _process;
+
+    public DesktopGame(int port, string? scene = null)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Zorvane.Desktop.dll");
+        List<string> arguments = [program, "--data-dir", _folder.Path, "--port", $"{port}"];
+        if (scene is not null) arguments.AddRange(["--scene", scene]);
+        _process = Process.Start(new ProcessStartInfo("dotnet", arguments))!;
+    }
+
+    public static bool CanRun => Environment.GetEnvironmentVariable("DISPLAY") is not (null or "");
+
+    /// <summary>The resident memory of the process now, in MiB.</summary>
+    public double ResidentMebibytes
+    {
+        get
+        {
+            var line = File.ReadLines($"/proc/{_process.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+            return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024;
+        }
+    }
+
+    /// <summary>Waits for the first log line that holds the text, and returns it with its time after the process started.</summary>
+    public (string Line, TimeSpan At) AwaitLine(string text)
+    {
+        var started = _process.StartTime;
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < Patience)
+        {
+            if (Lines().FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal)) is { } found)
+            {
+                var at = DateTime.ParseExact(found[..Stamp.Length], Stamp, CultureInfo.InvariantCulture) - started;
+                return (found[(Stamp.Length + 1)..], at);
+            }
+
+            if (_process.HasExited) throw new InvalidOperationException($"The game ended before it logged '{text}'.");
+            SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(20));
+        }
+
+        var tail = string.Join("\n", Lines().TakeLast(8));
+        throw new TimeoutException($"The game did not log '{text}' within {Patience.TotalSeconds} s. It logged last:\n{tail}");
+    }
+
+    public void Dispose()
+    {
+        // Unlike Process.Kill, this lets the game save and close in order.
+        if (!_process.HasExited) Process.Start("kill", [$"{_process.Id}"]).Dispose();
+        if (!_process.WaitForExit(Patience)) _process.Kill();
+        _process.Dispose();
+        _folder.Dispose();
+    }
+
+    IEnumerable<string> Lines()
+    {
+        var path = Path.Combine(_folder.Path, "zorvane.log");
+        if (!File.Exists(path)) return [];
+
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        return reader.ReadToEnd().Split('\n').Where(line => line.Length > Stamp.Length).ToList();
+    }
+}
