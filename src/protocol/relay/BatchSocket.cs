@@ -5,14 +5,17 @@ using System.Threading.Channels;
 namespace Zorvane.Protocol;
 
 /// <summary>Carries encoded messages over a WebSocket, packing whatever has queued up into one batch. Both ends use it.</summary>
-/// <param name="sendsAtOnce">Whether an idle socket is written on the queueing thread, which saves waking another one.</param>
-public sealed class BatchSocket(int maxQueuedBytes, bool sendsAtOnce)
+/// <remarks>
+/// The socket is always written by the sending loop, never by the thread that queues: the server queues while it holds a
+/// room's lock, and writing there made the other senders of that room spin on the lock.
+/// </remarks>
+public sealed class BatchSocket(int maxQueuedBytes)
 {
     // Leaves room for one more message of the greatest size within the smaller of the two batch limits.
     const int FullBatchBytes = RelayProtocol.MaxRequestBatchBytes / 2;
 
     readonly Channel<byte[]> _queue =
-        Channel.CreateUnbounded<byte[]>(new() { SingleReader = true, AllowSynchronousContinuations = sendsAtOnce });
+        Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
 
     int _queuedBytes;
 

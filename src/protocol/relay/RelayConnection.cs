@@ -10,7 +10,7 @@ public sealed class RelayConnection : IRelayConnection
     const int MaxQueuedBytes = 4 * 1024 * 1024;
 
     readonly ClientWebSocket _socket = new();
-    readonly BatchSocket _requests = new(MaxQueuedBytes, sendsAtOnce: false);
+    readonly BatchSocket _requests = new(MaxQueuedBytes);
     readonly Channel<Notice> _notices = Channel.CreateUnbounded<Notice>();
     string _closeReason = "The connection was closed.";
 

@@ -7,7 +7,7 @@ sealed class Session(WebSocket socket, Matchmaker matchmaker, RelayOptions optio
 {
     static readonly TimeSpan FarewellTimeout = TimeSpan.FromSeconds(1);
 
-    readonly BatchSocket _notices = new(options.MaxQueuedBytes, sendsAtOnce: true);
+    readonly BatchSocket _notices = new(options.MaxQueuedBytes);
     readonly TrafficBudget _budget = new(options.MaxBytesPerSecond, time);
     int _isDropped;
     Lobby? _lobby;
