@@ -63,7 +63,11 @@ public sealed class InputFieldTests : IDisposable
         Assert.Null(EventSystem.Current!.Focused);
 
         _game.Click("Password").SetKey(Key.Shift, true).Press(Key.Tab).SetKey(Key.Shift, false).Type("a");
-        _game.Press(Key.Tab).Type("b").Press(Key.Enter);
+
+        // A quick typist's Tab and the next letters can come in one frame; the letters still go to the next field.
+        _game.Application.Input.SetKey(Key.Tab, true);
+        _game.Application.Input.SetKey(Key.Tab, false);
+        _game.Type("b").Press(Key.Enter);
 
         ZVApplication.controllers.Get<AlertController>().SetContentAndShow("alert_ok", "alert_ok");
         _game.Type("c").Press(Key.Enter).Press(Key.Tab).Type("d");

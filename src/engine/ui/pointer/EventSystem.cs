@@ -20,10 +20,14 @@ public sealed class EventSystem : Component
     /// <summary>The field that typing goes to.</summary>
     public InputField? Focused { get; internal set; }
 
+    /// <summary>Told of each Tab in its place among the keystrokes, with whether Shift was held; a field never takes one.</summary>
+    public event Action<bool>? TabPressed;
+
     /// <summary>The object of the topmost graphic that takes hits at a screen position.</summary>
     public SceneObject? Raycast(Vector2 screenPosition) => Canvases.Current.Raycast(screenPosition)?.Object;
 
-    internal static void EnsureExists() =>
+    /// <summary>The event system, made on first use.</summary>
+    public static EventSystem EnsureExists() =>
         Instance.Value ??= Scenes.Persistent.Add(new SceneObject(nameof(EventSystem))).Add<EventSystem>();
 
     internal void DeliverInput()
@@ -47,8 +51,9 @@ public sealed class EventSystem : Component
 
     void Deliver(Keystroke stroke)
     {
-        // Moving between fields is the game's to decide; a field itself never takes a Tab.
-        if (stroke.Key != Key.Tab && Focused is { } field && IsWithinReach(field)) Log.Guard(() => field.Receive(stroke));
+        // Moving between fields is the game's to decide, but in order: what is typed after a Tab goes to the next field.
+        if (stroke.Key == Key.Tab) Log.Guard(() => TabPressed?.Invoke(stroke.Shift));
+        else if (Focused is { } field && IsWithinReach(field)) Log.Guard(() => field.Receive(stroke));
     }
 
     /// <summary>The usable field within reach that lies a number of steps from another, in scene order and round.</summary>
