@@ -27,6 +27,7 @@ public sealed class MainMenuTests : IDisposable
     {
         var (home, play) = (Tab("HomeTab"), Tab("PlayTab"));
         Assert.Equal((0, home._activeIconMaterial), (TabSounds(), home._backgroundIcon.Shape));
+        Assert.Equal((play._inactiveIconMaterial, play._inactiveTextMaterial), (play._backgroundIcon.Shape, play._name.Color));
 
         _game.Click("PlayTab");
 

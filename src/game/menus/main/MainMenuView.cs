@@ -39,6 +39,8 @@ public sealed class MainMenuView : BaseView
         _profileButton.AddListener(() => MenuButtonClicked(MainMenuController.Profile));
         _optionsButton.AddListener(() => MenuButtonClicked(MainMenuController.Options));
 
+        // Every tab starts in its own look, not only the one that lights up.
+        foreach (var tab in (MainMenuButtonComponent[])[_commanderButton, _playButton, _profileButton, _optionsButton]) tab.SetActive(false);
         _homeButton.OnButtonClick(true);
         MenuButtonClicked(MainMenuController.Home);
     }
