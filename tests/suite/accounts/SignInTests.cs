@@ -14,7 +14,7 @@ public sealed class SignInTests
     const string Ada = "ada@example.org";
 
     [Fact]
-    public void A_newcomer_gets_from_launch_through_the_mailed_link_and_a_nickname_to_the_menu()
+    public void A_newcomer_gets_from_launch_through_the_mailed_link_and_a_nickname_to_the_menu_and_a_match_and_back()
     {
         using var network = new TestNetwork(Outbox.StartServer());
         var game = network.Open().RunUntilScene(Scene).Step();
@@ -22,9 +22,31 @@ public sealed class SignInTests
         Dismiss(game.SignUp(Ada), "auth_confirm_email");
         Dismiss(game.SubmitSignIn(), "auth_check_email");
         Outbox.Submit(network.Server.TakeMailedLink(Ada));
-        game.SignIn(Ada).ChooseNickname("Ada_1815").Click("Alert/Accept").RunUntilScene("Pre Game");
+        game.SignIn(Ada).ChooseNickname("Ada_1815").Click("Alert/Accept").RunUntilScene("Pre Game").Step(3);
 
         Assert.Equal("Ada_1815", ZVApplication.userAccountInfo!.TitleInfo.DisplayName);
+        Assert.True(game.Shows("New to Zorvane?"));
+        game.Click("Alert/No").Click("CommandersTab").Click(game.Find("List").Children[1]).Click("Select");
+
+        game.Click("PlayTab").Click("Multiplayer").Click("Section1").Click("FindMatchButton").RunUntil(() => Relay.InRoom);
+        var guest = network.JoinMatch();
+        game.SkipWaiting().RunUntilPlaying();
+        guest.RunUntilPlaying();
+        Assert.Equal(CommanderType.Oen, game.Hud.Ship.Commander);
+        Assert.Equal(CommanderType.Oen, guest.ShipOf(game).Commander);
+
+        game.Hud.ShootAt(game.ShipOf(guest));
+        game.Run(0.5f);
+        Assert.True(guest.Hud.Ship.currentHealth < guest.Hud.Ship.maxHealth);
+        LeaveThroughTheInGameMenu(game);
+
+        game.Click("PlayTab").Click("Training").Click("Section2").Click("StartTraining").RunUntilScene("Training");
+        Assert.Equal(CommanderType.Oen, game.Hud.Ship.Commander);
+        LeaveThroughTheInGameMenu(game);
+
+        game.Click("PlayTab").Click("Campaign").Click("Section1").Click("EnterCampaign").RunUntilScene("1 - Lobby");
+        game.Click("Continue").Run(1).Click("MainMenu").RunUntilScene("Pre Game").Step(3);
+        Assert.DoesNotContain("New to Zorvane?", game.Texts);
         Assert.DoesNotContain(game.Log.Lines, line => line.Contains(Password));
 
         var returning = network.Open(Scene).SignIn(Ada);
@@ -190,6 +212,9 @@ public sealed class SignInTests
             game.RunUntil(() => solved);
         }
     }
+
+    static void LeaveThroughTheInGameMenu(TestGame game) =>
+        game.Click("MenuButton").Run(0.3f).Click("Leave").Run(0.3f).Click("Yes").RunUntilScene("Pre Game").Step(3);
 
     static string Field(TestGame game, string path) => game.Element(path).Require<InputField>().Text;
 
