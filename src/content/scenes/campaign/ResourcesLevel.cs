@@ -24,7 +24,8 @@ static class ResourcesLevel
             ],
         };
 
-        var loser = LevelScreens.Loser(out combat.Runtime._looserCanvas);
+        // A lost run may still bring something home, for a clip watched to its end.
+        var loser = LevelScreens.Loser(out combat.Runtime._looserCanvas, AdvertClip.Offer());
         return
         [
             new SceneObject("Level").With(manager, new ResourcesLevelManager { _player = combat.Ship }),
