@@ -13,9 +13,9 @@ public sealed class AdvertisingTests
         game.Click("Advert/Watch").Run(3).Click("Skip").Step(2);
         Assert.Equal(0, Held());
 
-        game.Click("Advert/Watch").Run(7);
-        Assert.False(Advertising.IsShowing);
+        game.Click("Advert/Watch").Run(1).RunUntil(() => !Advertising.IsShowing, seconds: 10);
         Assert.True(Held() > 0);
+        Assert.Single(game.Element("Loser/Notices").Children);
         Assert.False(game.Shows(Localization.Localize("advert_skip")));
     }
 

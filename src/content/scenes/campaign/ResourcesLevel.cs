@@ -25,7 +25,9 @@ static class ResourcesLevel
         };
 
         // A lost run may still bring something home, for a clip watched to its end.
+        // What the clip gives is announced above the panel, which takes the notices once it shows.
         var loser = LevelScreens.Loser(out combat.Runtime._looserCanvas, AdvertClip.Offer());
+        combat.Runtime._looserCanvas.WithChildren(CombatDialogs.Notices(out _).Sized(460, 0).Pinned(Anchor.Top, 0, Theme.Margin));
         return
         [
             new SceneObject("Level").With(manager, new ResourcesLevelManager { _player = combat.Ship }),

@@ -24,8 +24,7 @@ static class Workshop
             Ui.Button("Back", "lobby_back", "back").Sized(240, Theme.ControlHeight)
                 .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin).OnClick(research, shown => shown.BtnResearchClick()).OnClick(lobby._ship, ship => ship.Show()),
             Research(research).Sized(600, 0).Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
-            Ui.Column("Notices", 8).Sized(460, 0).Pinned(Anchor.TopLeft, 330, Theme.Margin)
-                .With(new UI_ItemCollectedManager { _template = CombatDialogs.Notice.Value.Require<UI_ItemCollected>() }),
+            CombatDialogs.Notices(out _).Sized(460, 0).Pinned(Anchor.TopLeft, 330, Theme.Margin),
             Ui.Row("Tabs", Theme.Gap,
                 Ui.Button("Crafting", "workshop_crafting", "inventory").Sized(360, Theme.ControlHeight).Grab(out research._btnCrafting),
                 Ui.Button("Equipment", "workshop_equipment", "ship").Sized(360, Theme.ControlHeight).Grab(out research._btnEquipment))
