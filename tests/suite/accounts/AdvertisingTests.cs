@@ -3,19 +3,19 @@ namespace Zorvane.Tests;
 public sealed class AdvertisingTests
 {
     [Fact]
-    public void A_clip_watched_to_the_end_gives_a_material_and_a_skipped_one_gives_nothing()
+    public void A_lost_salvage_run_offers_a_clip_that_gives_a_material_when_watched_to_the_end_and_nothing_when_skipped()
     {
-        using var game = TestGame.Empty();
-        StoredSettings.SetInt(FirstGameIntro.SeenKey, 1);
-        Scenes.Load("1 - Lobby");
-        game.Step(2).Click("Workshop").Run(1);
+        using var game = TestGame.Open("9 - Resources");
+        var sling = new SlingDriver(game).Settle();
+        Assert.False(game.Shows(Localization.Localize("advert_offer")));
 
-        game.Click("Watch").Run(3).Click("Skip").Step(2);
+        game.Do(() => ((IDamageReceiver)sling.Ship).ApplyDamage(100_000, null)).RunUntil(() => game.Shows(Localization.Localize("advert_offer")));
+        game.Click("Advert/Watch").Run(3).Click("Skip").Step(2);
         Assert.Equal(0, Held());
 
-        game.Click("Watch").Run(7);
-        Assert.False(Advertising.IsShowing);
+        game.Click("Advert/Watch").Run(1).RunUntil(() => !Advertising.IsShowing, seconds: 10);
         Assert.True(Held() > 0);
+        Assert.Single(game.Element("Loser/Notices").Children);
         Assert.False(game.Shows(Localization.Localize("advert_skip")));
     }
 

@@ -36,6 +36,25 @@ public sealed class WorkshopTests
     }
 
     [Fact]
+    public void Materials_salvaged_in_a_run_make_a_trail_that_the_lobby_ship_then_shows()
+    {
+        using var folder = new TempFolder();
+        using var game = Lobby(folder).Click("Play").Run(1).Click("Salvage").RunUntilScene("9 - Resources");
+        foreach (var (drop, count) in (ReadOnlySpan<(string, int)>)[("Alloy", 4), ("Plasma", 2), ($"{RecipeData.Folder}/ember", 1)])
+        {
+            for (var i = 0; i < count; i++) game.Do(() => ResourceGiver.GiveDrop(Assets.Load<DropItemData>($"Drops/{drop}")!, 1));
+        }
+
+        game.Click("PauseButton").Click("LeaveLevel").RunUntilScene("1 - Lobby").Step(2);
+        game.Click("Workshop").Run(1).Click("Recipes/Recipe").Click("CraftingPanel/Needs/Create").Step();
+        game.Click("Tabs/Equipment").Step().Click(game.Element("Pieces").Children[1]).Step().Click("Workshop/Back").Run(1);
+
+        var ember = Assets.LoadFolder<EquipmentData>(EquipmentData.TrailFolder).Single(trail => trail.Id == "emberTrail");
+        var shown = game.Find<TrailEquipmentManager>()._particlePivot.Object.Children.Single();
+        Assert.Same(ember.Template.Require<ParticleSystem>().Sprite, shown.Require<ParticleSystem>().Sprite);
+    }
+
+    [Fact]
     public void Only_a_trail_can_be_equipped_and_an_unknown_one_gives_the_basic_trail()
     {
         using var folder = new TempFolder();

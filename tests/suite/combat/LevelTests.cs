@@ -29,13 +29,29 @@ public sealed class LevelTests : IDisposable
     public void The_lobby_launches_the_chosen_level_with_the_chosen_difficulty()
     {
         using var game = Open("1 - Lobby");
-        game.Click("Continue").Run(1).Click("Missions").Run(1);
+        game.Click("Continue").Run(1).Click("Play").Run(1).Click("Missions").Run(1);
         game.Click("Chosen").Run(1).Click("Hard").Run(1);
         game.Click("Next").Run(1).Click("Launch").RunUntilScene("5 - Level2");
 
         Assert.Equal(Difficulty.Hard, EnemyTuning.Chosen);
         Assert.Equal(Scenes.FindAll<TurretController>(includeInactive: true).Max(turret => turret.Require<HealthComponentBase>().MaxHealth),
             new EnemyTuning(Difficulty.Hard).Turret(TurretKind.Heavy, hops: true).Health);
+    }
+
+    [Fact]
+    public void The_play_button_unfolds_its_choices_and_folds_them_away_out_of_reach()
+    {
+        using var game = Open("1 - Lobby");
+        game.Click("Continue").Run(1);
+        Assert.Throws<InvalidOperationException>(() => game.Click("Missions"));
+
+        // The level select leaves the menu as it was.
+        game.Click("Play").Run(1).Click("Missions").Run(1).Click("Back").Run(1);
+        Assert.True(game.Element("Missions").Require<Button>().Interactable);
+
+        game.Click("Play").Run(1);
+        Assert.False(game.Element("Missions").Require<Button>().Interactable);
+        Assert.Throws<InvalidOperationException>(() => game.Click("Salvage"));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class RoomLobbyTests : IDisposable
         Assert.Contains("Player 1", host.Element("Detail/Result").Require<Label>().Text);
 
         host.Click("Detail/Leave").RunUntilScene("1 - Lobby");
-        guest.Click("Online").RunUntil(() => guest.Element("Online").Require<Button>().Interactable);
+        guest.Click("Play").Run(1).Click("Online").RunUntil(() => guest.Element("Online").Require<Button>().Interactable);
         Assert.Equal(1, host.Read(() => Scenes.FindAll<Game.Lobby>().Count));
     }
 
@@ -130,6 +130,6 @@ public sealed class RoomLobbyTests : IDisposable
             StoredSettings.SetInt(FirstGameIntro.SeenKey, 1);
             Scenes.Load("1 - Lobby");
         });
-        return client.RunUntil(() => client.SceneName == "1 - Lobby" && client.Element("Online").Require<Button>().Interactable);
+        return client.RunUntil(() => client.SceneName == "1 - Lobby" && client.Element("Online").Require<Button>().Interactable).Click("Play").Run(1);
     }
 }

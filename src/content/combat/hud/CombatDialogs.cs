@@ -15,9 +15,12 @@ static class CombatDialogs
         return Ui.Screen("Campaign Dialogs", CanvasOrder.Dialog, shade, Speech(view), Pause(view, settings)).With(settings);
     }
 
-    public static SceneObject Notices(UI_GameplayView view) => Ui.Column("Notices", 8)
-        .Sized(ShipPanel.Width, 0).Pinned(Anchor.BottomLeft, HudStyle.Edge, 200)
-        .With(view._itemCollectedManager = new UI_ItemCollectedManager { _template = Notice.Value.Require<UI_ItemCollected>() });
+    public static SceneObject Notices(UI_GameplayView view) =>
+        Notices(out view._itemCollectedManager).Sized(ShipPanel.Width, 0).Pinned(Anchor.BottomLeft, HudStyle.Edge, 200);
+
+    /// <summary>A column of notices for what is collected; the latest one to be shown takes them.</summary>
+    public static SceneObject Notices(out UI_ItemCollectedManager manager) =>
+        Ui.Column("Notices", 8).With(manager = new UI_ItemCollectedManager { _template = Notice.Value.Require<UI_ItemCollected>() });
 
     static SceneObject BuildNotice()
     {

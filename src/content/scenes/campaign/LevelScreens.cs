@@ -33,9 +33,13 @@ static class LevelScreens
         return cinema;
     }
 
-    /// <summary>The loser's panel alone, for a level without a referee; it shows when it is activated.</summary>
-    public static SceneObject Loser(out SceneObject panel) =>
-        Ui.Screen("Loser", CanvasOrder.Dialog + 1, panel = End("Loser", "level_lost", Theme.Danger, won: false));
+    /// <summary>The loser's panel alone, for a level without a referee, with rows of its own; it shows when it is activated.</summary>
+    public static SceneObject Loser(out SceneObject panel, params SceneObject[] rows)
+    {
+        panel = End("Loser", "level_lost", Theme.Danger, won: false);
+        panel.FindChild("Window")!.WithChildren(rows);
+        return Ui.Screen("Loser", CanvasOrder.Dialog + 1, panel);
+    }
 
     /// <summary>The objectives, in the top left corner; the toggle folds them away.</summary>
     public static SceneObject MissionPanel()

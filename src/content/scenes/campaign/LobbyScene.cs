@@ -5,17 +5,14 @@ namespace Zorvane.Content;
 /// <summary>The campaign's hub. Its main panel slides away for each of the other panels.</summary>
 static class LobbyScene
 {
-    const float EntryWidth = 620;
-
     public static IEnumerable<SceneObject> Build()
     {
-        var lobby = new UI_Lobby();
+        var lobby = new UI_Lobby { _lobbyPanel = new UI_ScreenTweener { startVisible = true } };
         var ship = Ship(out lobby._ship);
         var account = AccountPanels.Lobby(out var openAccount);
-        var main = Main(lobby, openAccount);
         var workshop = Workshop.Build(lobby, ship.Require<TrailEquipmentManager>(), out var openWorkshop);
         var rooms = RoomList.Build(lobby, out var openRooms);
-        main.FindChild("Entries")!.WithChildren(Entry(openRooms), Entry(openWorkshop));
+        var main = Main(lobby, PlayMenu.Build(lobby, openRooms), openAccount, openWorkshop);
         var panels = Ui.Node("Panels", [main, LevelSelect.Build(), account, workshop, .. rooms]);
 
         return
@@ -31,26 +28,22 @@ static class LobbyScene
         ];
     }
 
-    static SceneObject Main(UI_Lobby lobby, SceneObject openAccount)
+    // The play menu unfolds into the room above the account and the workshop, which stay where they are.
+    static SceneObject Main(UI_Lobby lobby, SceneObject play, SceneObject openAccount, SceneObject openWorkshop)
     {
-        var entries = Ui.Column("Entries", Theme.Gap,
-            Ui.PrimaryButton("Missions", "lobby_missions", "flag").Sized(EntryWidth, 120).Grab(out lobby._playOfflineButton)
-                .Sounding(AUDIO_CONSTANTS.SFX_UI_Button_MissionSelect),
-            Entry(Ui.Button("Salvage", "resources_name", "inventory")).Grab(out lobby._collectResourcesButton),
-            Entry(openAccount));
-
-        lobby._lobbyPanel = new UI_ScreenTweener { startVisible = true };
+        var more = Ui.Row("More", Theme.Gap, Entry(openAccount), Entry(openWorkshop));
         return Ui.Node("Main",
             Ui.Button("MainMenu", "lobby_main_menu", "home").Sized(380, Theme.ControlHeight)
                 .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin)
                 .OnClick(lobby, _ => SceneUtils.ChangeScene("Pre Game", useLoading: false)),
             Ui.Text("campaign_title", Theme.Hero with { Size = 88 }).Sized(1400, 120).Pinned(Anchor.Center, 0, 320),
             Ui.Text("campaign_tagline", Theme.Heading).Sized(1400, 50).Pinned(Anchor.Center, 0, 235),
-            entries.Sized(EntryWidth, 0).Pinned(Anchor.Center, 450, -130),
+            play.Pinned(Anchor.Center, 450, -50),
+            more.Sized(PlayMenu.Width, Theme.ControlHeight).Pinned(Anchor.Center, 450, -400),
             StarTotal().Pinned(Anchor.TopRight, Theme.Margin, Theme.Margin)).With(lobby._lobbyPanel);
     }
 
-    static SceneObject Entry(SceneObject button) => button.Sized(EntryWidth, Theme.ControlHeight);
+    static SceneObject Entry(SceneObject button) => button.Sized((PlayMenu.Width - Theme.Gap) / 2, Theme.ControlHeight);
 
     static SceneObject StarTotal()
     {

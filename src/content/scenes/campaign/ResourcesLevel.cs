@@ -24,7 +24,10 @@ static class ResourcesLevel
             ],
         };
 
-        var loser = LevelScreens.Loser(out combat.Runtime._looserCanvas);
+        // A lost run may still bring something home, for a clip watched to its end.
+        // What the clip gives is announced above the panel, which takes the notices once it shows.
+        var loser = LevelScreens.Loser(out combat.Runtime._looserCanvas, AdvertClip.Offer());
+        combat.Runtime._looserCanvas.WithChildren(CombatDialogs.Notices(out _).Sized(460, 0).Pinned(Anchor.Top, 0, Theme.Margin));
         return
         [
             new SceneObject("Level").With(manager, new ResourcesLevelManager { _player = combat.Ship }),

@@ -15,6 +15,16 @@ static class AdvertClip
         new(5, Drops.Plans[0].Value),
     ];
 
+    /// <summary>The offer of a clip, with the component that gives its reward.</summary>
+    public static SceneObject Offer()
+    {
+        var reward = new RandomAmmoAdReward { configs = Rewards, gameId = LobbyServices.AdvertisingGameId };
+        return Ui.Row("Advert", Theme.Gap,
+                Ui.Text("advert_offer", Theme.Caption).Flex(),
+                Ui.Button("Watch", "advert_watch", "video").Sized(260, Theme.ControlHeight).OnClick(reward, shown => shown.ShowRewardedVideo()))
+            .Padded(new(28, 16)).On(Theme.Card).Sized(0, 120).With(reward);
+    }
+
     static SceneObject Build()
     {
         var clip = new AdvertisingClip();

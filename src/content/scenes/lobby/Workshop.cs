@@ -23,9 +23,8 @@ static class Workshop
             Ui.Text("workshop_title", Theme.Title).Sized(900, 76).Pinned(Anchor.Top, 0, Theme.Margin),
             Ui.Button("Back", "lobby_back", "back").Sized(240, Theme.ControlHeight)
                 .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin).OnClick(research, shown => shown.BtnResearchClick()).OnClick(lobby._ship, ship => ship.Show()),
-            Ui.Column("Left", Theme.Gap, Research(research), Advert(out var reward)).Sized(600, 0).Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
-            Ui.Column("Notices", 8).Sized(460, 0).Pinned(Anchor.TopLeft, 330, Theme.Margin)
-                .With(new UI_ItemCollectedManager { _template = CombatDialogs.Notice.Value.Require<UI_ItemCollected>() }),
+            Research(research).Sized(600, 0).Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
+            CombatDialogs.Notices(out _).Sized(460, 0).Pinned(Anchor.TopLeft, 330, Theme.Margin),
             Ui.Row("Tabs", Theme.Gap,
                 Ui.Button("Crafting", "workshop_crafting", "inventory").Sized(360, Theme.ControlHeight).Grab(out research._btnCrafting),
                 Ui.Button("Equipment", "workshop_equipment", "ship").Sized(360, Theme.ControlHeight).Grab(out research._btnEquipment))
@@ -34,7 +33,7 @@ static class Workshop
 
         // Beyond the bottom of even an upright monitor.
         screen.RectTransform.AnchoredPosition = new Vector2(0, -2 * Canvas.ReferenceSize.X);
-        return screen.With(research, research._researchScreen, upgrades, reward);
+        return screen.With(research, research._researchScreen, upgrades);
     }
 
     static SceneObject Research(UI_Research research) => Ui.Column("Research", Theme.Gap,
@@ -44,20 +43,6 @@ static class Workshop
         Upgrade("Force", out research._txtDistance, out research._btnUpgradeForce),
         Ui.Label("Status", Theme.Strong with { Color = Theme.Amber }).Sized(0, 44).Grab(out research._txtStatus))
         .Padded(40).On(Theme.Panel).Sized(0, 0);
-
-    static SceneObject Advert(out RandomAmmoAdReward reward)
-    {
-        reward = new RandomAmmoAdReward
-        {
-            configs = AdvertClip.Rewards,
-            gameId = LobbyServices.AdvertisingGameId,
-        };
-
-        return Ui.Row("Advert", Theme.Gap,
-            Ui.Text("advert_offer", Theme.Caption).Flex(),
-            Ui.Button("Watch", "advert_watch", "video").Sized(260, Theme.ControlHeight).OnClick(reward, shown => shown.ShowRewardedVideo()))
-            .Padded(new(28, 16)).On(Theme.Panel).Sized(0, 120);
-    }
 
     static SceneObject Upgrade(string name, out Label level, out Button button) => Ui.Column(name, 12,
         Ui.Label("Level", Theme.Strong).Aligned(Anchor.Left).Sized(0, 40).Grab(out level),

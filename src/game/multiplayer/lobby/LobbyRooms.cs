@@ -42,7 +42,7 @@ public sealed class LobbyRooms : Component
         Lobby.JoinOnlineMatch(_selectedRoom);
     }
 
-    /// <summary>Unfolds the play menu, whose two buttons can be pressed only while it is folded.</summary>
+    /// <summary>Unfolds or folds the play menu, whose choices can be pressed only while they are unfolded.</summary>
     public void OnPlayButtonClicked(UI_Lobby lobby)
     {
         playExpanded = !playExpanded;
@@ -53,8 +53,8 @@ public sealed class LobbyRooms : Component
             tween?.ChangeStatus(status);
         }
 
-        lobby._playOfflineButton.Interactable = !playExpanded;
-        _playOnlineButton?.Interactable = !playExpanded;
+        lobby._playOfflineButton.Interactable = playExpanded;
+        _playOnlineButton?.Interactable = playExpanded;
     }
 
     public static void OnPlayOnlineButtonClicked() { }
