@@ -75,17 +75,31 @@ sealed class SoakMatch(TestNetwork network, TestGame watched, int seed)
         if (places.Distinct().Count() != places.Count || places.Count(place => place == "01") != 1)
             throw new InvalidOperationException($"The places do not add up: {string.Join(' ', places)}.");
 
-        var ground = watched.Terrain;
-        var apart = _players.FindIndex(player => !player.Terrain.SequenceEqual(ground));
+        // A shot fired just before the last death can fly on past the settling time, and its hole reaches each client one
+        // line's delay after the server has ordered it; the sender's own copy comes back the same way. Grounds that differ
+        // for that long are still agreeing, while a hole that one client missed or cut out of order never mends.
+        var (apart, until) = (FirstApart(), watched.Read(() => Time.Now) + Patience);
+        while (apart >= 0 && watched.Read(() => Time.Now) < until)
+        {
+            watched.Step();
+            apart = FirstApart();
+        }
+
         if (apart < 0) return;
 
-        var other = _players[apart].Terrain;
+        var (ground, other) = (watched.Terrain, _players[apart].Terrain);
         var farthest = other.Concat(ground).Max(point =>
             MathF.Min(other.Min(near => Vector2.Distance(near, point)), ground.Min(near => Vector2.Distance(near, point))) == 0
                 ? MathF.Max(other.Min(near => Vector2.Distance(near, point)), ground.Min(near => Vector2.Distance(near, point)))
                 : 0);
         throw new InvalidOperationException($"Player {apart} has other ground than the watched player: {other.Count} points"
             + $" against {ground.Count}, the farthest {farthest:0.####} from the other's.");
+    }
+
+    int FirstApart()
+    {
+        var ground = watched.Terrain;
+        return _players.FindIndex(player => !player.Terrain.SequenceEqual(ground));
     }
 
     /// <summary>Waits for a client; one that never gets there is stuck, and its last log lines say where.</summary>
