@@ -47,6 +47,12 @@ public sealed class Sprite
     /// <summary>Does the slow work of a first use now. Safe on any thread.</summary>
     public void Prepare() => ImageFor(Size.X);
 
+    /// <summary>
+    /// Reads the file now, but leaves the raster to the first use: most pictures are drawn at another size than their own,
+    /// and a raster of that size alone would be kept for nothing. Safe on any thread.
+    /// </summary>
+    public void Parse() => _ = Picture;
+
     /// <summary>Pixels with straight alpha, for a host to hand to the system. The caller disposes them.</summary>
     public SKBitmap ToBitmap(int width)
     {
