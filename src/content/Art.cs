@@ -17,21 +17,29 @@ public static class Art
     public static void PrepareFirstScene() => Parallel.Invoke(
         Backdrop.Nebula(Mood.Violet).Prepare, Get("ui/logo").Prepare, Get("space/galaxy").Prepare, Get("space/star").Prepare);
 
-    /// <summary>Readies the pictures of a battle, so that no frame has to wait for them. Slow.</summary>
+    /// <summary>
+    /// Readies the pictures of a battle, so that no frame has to wait for them. Slow. Only the nebulas, which fill the screen
+    /// and so are always drawn at their own size, get their raster now; the rest are drawn smaller or larger.
+    /// </summary>
     public static void PrepareBattles()
     {
         string[] folders = ["space/", "effects/", "projectiles/", "ships/", "markers/", "planets/"];
         foreach (var folder in folders)
         {
             foreach (var sprite in All.Where(sprite => sprite.Name.StartsWith(folder, StringComparison.Ordinal)))
-                sprite.Prepare();
+            {
+                if (IsNebula(sprite.Name)) sprite.Prepare();
+                else sprite.Parse();
+            }
         }
     }
 
     static Sprite Load(string file)
     {
         var name = file[(Folder.Length + 1)..^Extension.Length];
-        var isNebula = name.StartsWith("space/nebula", StringComparison.Ordinal);
+        var isNebula = IsNebula(name);
         return new Sprite(name, () => ContentFiles.Open(file)) { MaxScale = isNebula ? 1 : 8, IsOpaque = isNebula };
     }
+
+    static bool IsNebula(string name) => name.StartsWith("space/nebula", StringComparison.Ordinal);
 }

@@ -19,7 +19,7 @@ public sealed class Sprite
     // Stretching a raster by a few per cent cannot be seen, and saves making one of four times the area.
     const float StretchTolerance = 1.1f;
 
-    readonly Lazy<SKSvg> _drawing;
+    readonly Lazy<SKPicture?> _drawing;
     readonly SKImage?[] _levels = new SKImage?[LargestLevel - SmallestLevel + 1];
     readonly Lock _rasterising = new();
 
@@ -42,10 +42,16 @@ public sealed class Sprite
 
     internal static SKSamplingOptions Sampling => new(SKFilterMode.Linear);
 
-    SKPicture Picture => _drawing.Value.Picture ?? throw new InvalidDataException($"The picture {Name} is not valid SVG.");
+    SKPicture Picture => _drawing.Value ?? throw new InvalidDataException($"The picture {Name} is not valid SVG.");
 
     /// <summary>Does the slow work of a first use now. Safe on any thread.</summary>
     public void Prepare() => ImageFor(Size.X);
+
+    /// <summary>
+    /// Reads the file now, but leaves the raster to the first use: most pictures are drawn at another size than their own,
+    /// and a raster of that size alone would be kept for nothing. Safe on any thread.
+    /// </summary>
+    public void Parse() => _ = Picture;
 
     /// <summary>Pixels with straight alpha, for a host to hand to the system. The caller disposes them.</summary>
     public SKBitmap ToBitmap(int width)
@@ -69,12 +75,17 @@ public sealed class Sprite
         lock (_rasterising) return _levels[level - SmallestLevel] ??= Rasterise(MathF.ScaleB(1, level));
     }
 
-    static SKSvg Parse(Func<Stream> open)
+    // The parsed document is many times the size of its picture, so only a copy of the picture is kept.
+    static SKPicture? Parse(Func<Stream> open)
     {
         using var stream = open();
-        var svg = new SKSvg();
+        using var svg = new SKSvg();
         svg.Load(stream);
-        return svg;
+        if (svg.Picture is not { } picture) return null;
+
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     SKImage Rasterise(float scale)
