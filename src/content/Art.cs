@@ -19,7 +19,7 @@ public static class Art
 
     /// <summary>
     /// Readies the pictures of a battle, so that no frame has to wait for them. Slow. Only the nebulas, which fill the screen
-    /// and so are always drawn at their own size, get their raster now; the rest are drawn smaller or larger.
+    /// and so always use the same raster, get it now; the rest are drawn smaller or larger.
     /// </summary>
     public static void PrepareBattles()
     {
@@ -38,7 +38,9 @@ public static class Art
     {
         var name = file[(Folder.Length + 1)..^Extension.Length];
         var isNebula = IsNebula(name);
-        return new Sprite(name, () => ContentFiles.Open(file)) { MaxScale = isNebula ? 1 : 8, IsOpaque = isNebula };
+
+        // A soft cloud looks the same from a raster of half its size, which takes a quarter of the memory.
+        return new Sprite(name, () => ContentFiles.Open(file)) { MaxScale = isNebula ? 0.5f : 8, IsOpaque = isNebula };
     }
 
     static bool IsNebula(string name) => name.StartsWith("space/nebula", StringComparison.Ordinal);

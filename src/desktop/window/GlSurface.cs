@@ -7,7 +7,9 @@ namespace Zorvane.Desktop;
 /// <summary>A canvas on a window's OpenGL frame buffer.</summary>
 sealed unsafe class GlSurface : IDisposable
 {
-    const int StencilBits = 8;
+    // Stencilled paths make the drawing library keep multisampled layers, which cost a software driver 24 MiB in a
+    // battle; without them it draws the same pictures by coverage, and the frame buffer needs no stencil either.
+    const int StencilBits = 0;
     const long TextureBudget = 512L << 20;
 
     readonly SDL_Window* _window;
@@ -24,7 +26,7 @@ sealed unsafe class GlSurface : IDisposable
 
         SDL_GL_SetSwapInterval(1);
         using var functions = GRGlInterface.Create(FindFunction);
-        _context = (functions is null ? null : GRContext.CreateGl(functions))
+        _context = (functions is null ? null : GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = StencilBits == 0 }))
             ?? throw new StartException("the graphics driver's OpenGL is too old to draw with.");
         _context.SetResourceCacheLimit(TextureBudget);
     }
