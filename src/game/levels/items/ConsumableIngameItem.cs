@@ -1,7 +1,7 @@
 namespace Zorvane.Game;
 
 /// <summary>Something in a level that a player's ship uses up by touching it.</summary>
-public abstract class ConsumableIngameItem : Component, ITriggerListener
+public abstract class ConsumableIngameItem : Component, ITriggerListener, IDestroyOnClone
 {
     [Authored] internal LayerMask layerMask;
 

@@ -1,7 +1,7 @@
 namespace Zorvane.Game;
 
 /// <summary>Keeps a transform in the scene's target group for as long as this component lives.</summary>
-public sealed class CameraRigTarget : Component
+public sealed class CameraRigTarget : Component, IDestroyOnClone, IDestroyOnSimulation
 {
     [Authored] internal Transform _transform = null!;
     [Authored] internal TargetType _targetType;

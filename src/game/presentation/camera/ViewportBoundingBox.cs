@@ -1,7 +1,7 @@
 namespace Zorvane.Game;
 
 /// <summary>Measures what share of the screen a box around the own ship covers.</summary>
-public sealed class ViewportBoundingBox : Component
+public sealed class ViewportBoundingBox : Component, IDestroyOnClone, IDestroyOnSimulation
 {
     [Authored] internal float _radius;
 

@@ -3,7 +3,7 @@ using Tavrik.AudioManager;
 namespace Zorvane.Game;
 
 /// <summary>The sounds of one ship: its engine, its shield, the end of its aim and its death.</summary>
-public sealed class SfxCommanderAudio : Component
+public sealed class SfxCommanderAudio : Component, IDestroyOnClone, IDestroyOnSimulation
 {
     public const string PARAMETER_MOVE = "MoveShipStage";
     public const string PARAMETER_SHIELD = "ShieldStage";

@@ -3,7 +3,7 @@ using Tavrik.AudioManager;
 namespace Zorvane.Game;
 
 /// <summary>The sound of a shot: its launch and flight follow it, and its impact stays where it hit.</summary>
-public sealed class SfxProjectableProjectile : Component
+public sealed class SfxProjectableProjectile : Component, IDestroyOnClone, IDestroyOnSimulation
 {
     public const string PARAMETER = "AmmoStage";
 

@@ -1,7 +1,7 @@
 namespace Zorvane.Game;
 
 /// <summary>Lets an event or an animation set the strength of a blurring material.</summary>
-public sealed class MotionBlur : Component
+public sealed class MotionBlur : Component, IDestroyOnClone, IDestroyOnSimulation
 {
     const float StrongestBlur = 2;
 

@@ -1,7 +1,7 @@
 namespace Zorvane.Game;
 
 /// <summary>Stands a transform upright on the nearest planet, the more firmly the nearer it is.</summary>
-public sealed class Stabilizer : Component
+public sealed class Stabilizer : Component, IDestroyOnClone, IDestroyOnSimulation
 {
     const float Reach = 5;
 
