@@ -42,6 +42,17 @@ public sealed class RoomMatchTests
     }
 
     [Fact]
+    public void Every_member_of_a_full_room_has_a_line_on_the_end_panel()
+    {
+        var members = Enumerable.Range(1, Lobby.MaxPlayers).Select(number => $"Pilot{number}").ToArray();
+        using var game = Panel(members);
+
+        UI_MultiplayerMatchEnd.PlayerKilled(members[^1], members[0], 20);
+        Assert.True(game.Step().Shows($"{members[^1]} is Alive"));
+        Assert.Equal("More kills: - Pilot1 [1]", game.Find<UI_MultiplayerMatchEnd>()._matchKill.Text);
+    }
+
+    [Fact]
     public void Ammunition_is_counted_until_the_last_unit_is_used()
     {
         using var game = TestGame.With(() => [new SceneObject("Ammo").With(new OnlineAmmoInventory())]);

@@ -84,7 +84,7 @@ static class RoomList
                 Ui.Text("rooms_ready_title", Theme.Title),
                 Ui.PlainLabel("RoomName", Theme.Heading).Sized(0, 44).Grab(out Label roomName),
                 Ui.Text("rooms_ready_text", Theme.Caption).Sized(0, 40),
-                Ui.Grid("Members", new(480, 64), 12).Grab(out room._playerList).Sized(0, 436),
+                Ui.Grid("Members", new(480, 48), 6).Grab(out room._playerList).Sized(0, 436),
                 Ui.Label("Countdown", Theme.Heading with { Color = Theme.Amber }).Sized(0, 50).Grab(out room._startMatchCountdownText).Hidden(),
                 Ui.Row("Buttons", Theme.Gap,
                     Ui.Button("Leave", "rooms_leave", "back").Grab(out room._leaveButton),
@@ -98,10 +98,10 @@ static class RoomList
     {
         var entry = new UI_PlayerRoomEntryItem();
         Ui.Row("Member", 16,
-                Ui.Shape("Color", Theme.Plate with { Glow = default }).Sized(40).Grab(out Image swatch),
+                Ui.Shape("Color", Theme.Plate with { Glow = default }).Sized(32).Grab(out Image swatch),
                 Ui.PlainLabel("Nickname", Theme.Strong).Aligned(Anchor.Left).Flex().Grab(out entry.nicknameText),
-                Ui.Icon("check", 40).Colored(Theme.Teal).Named("Ready").Hidden().Grab(out Image ready))
-            .Padded(new(20, 8)).On(Theme.Card).Sized(480, 64).With(entry);
+                Ui.Icon("check", 32).Colored(Theme.Teal).Named("Ready").Hidden().Grab(out Image ready))
+            .Padded(new(20, 8)).On(Theme.Card).Sized(480, 48).With(entry);
         (entry.colorImages, entry.readyVisual) = ([swatch], ready.Object);
         return entry;
     }

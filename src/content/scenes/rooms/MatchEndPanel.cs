@@ -3,8 +3,6 @@ namespace Zorvane.Content;
 /// <summary>The room match's end panel: a running log with a line per player, then the result and the totals.</summary>
 static class MatchEndPanel
 {
-    const int PlayerLines = 8;
-
     public static readonly Asset<string> Phrases = new("phrases", () => """
         {"phrases":[
           {"type":0,"phrases":["{0} flattened {1}!","{0} landed a monster hit on {1}.","{1} will feel that one, {0}."]},
@@ -19,8 +17,8 @@ static class MatchEndPanel
     public static SceneObject Build(MultiplayerMatchRuntimeResources runtime)
     {
         var panel = new UI_MultiplayerMatchEnd();
-        var lines = Enumerable.Range(0, PlayerLines)
-            .Select(index => Ui.PlainLabel($"Player {index + 1}", Theme.Caption with { Color = Theme.Text }).Aligned(Anchor.Left).Sized(0, 34))
+        var lines = Enumerable.Range(0, Lobby.MaxPlayers)
+            .Select(index => Ui.PlainLabel($"Player {index + 1}", Theme.Caption with { Color = Theme.Text }).Aligned(Anchor.Left).Sized(0, 34).Hidden())
             .ToArray();
         panel._playersStatusText = [.. lines.Select(line => line.Require<Label>())];
 
@@ -28,7 +26,7 @@ static class MatchEndPanel
             [
                 Ui.Text("rooms_match_title", Theme.Heading),
                 Ui.PlainLabel("Status", Theme.Strong with { Color = Theme.Amber }).Sized(0, 70).Grab(out panel._status),
-                .. lines,
+                Ui.Column("Players", 2, lines),
                 Ui.Button("Leave", "rooms_leave", "back").Sized(0, Theme.ControlHeight).Grab(out Button leave),
             ])
             .Padded(32).On(Theme.Panel).Sized(560, 0).Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin);

@@ -35,6 +35,9 @@ public sealed class UI_MultiplayerMatchEnd : RelayListener
         var line = panel._playersStatusText[panel._playersStatus.Count];
         panel._playersStatus[name] = new MatchPlayerData(line);
         line.Text = Localization.Format("match_end_alive", name);
+
+        // The panel holds a line for every member that a room can take; those of nobody stay hidden.
+        line.Object.SetActive(true);
     }
 
     public static void SetPlayerOwner(string name) => Instance?._owner = name;
