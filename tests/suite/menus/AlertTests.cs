@@ -29,6 +29,11 @@ public sealed class AlertTests : IDisposable
 
         Assert.Equal([false], _answers);
         Assert.Empty(_game.Texts);
+
+        // The next alert's button shows its own word again, without the seconds.
+        Ask(_answers.Add);
+        Assert.Contains("No", _game.Run(0.5f).Texts);
+        Assert.DoesNotContain(_game.Texts, text => text.StartsWith("No (", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -75,5 +75,14 @@ public sealed class InputFieldTests : IDisposable
         Assert.Equal(("a", "b", 1), (Name.Text, Password.Text, submitted));
     }
 
+    [Fact]
+    public void Tab_past_either_end_of_the_form_keeps_the_field()
+    {
+        _game.Click("Password").Press(Key.Tab).Type("x");
+        _game.Click("Name").SetKey(Key.Shift, true).Press(Key.Tab).SetKey(Key.Shift, false).Type("y");
+
+        Assert.Equal(("y", "x"), (Name.Text, Password.Text));
+    }
+
     TestGame Control(Key key) => _game.SetKey(Key.Control, true).Press(key).SetKey(Key.Control, false);
 }

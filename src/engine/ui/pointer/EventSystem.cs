@@ -56,12 +56,13 @@ public sealed class EventSystem : Component
         else if (Focused is { } field && IsWithinReach(field)) Log.Guard(() => field.Receive(stroke));
     }
 
-    /// <summary>The usable field within reach that lies a number of steps from another, in scene order and round.</summary>
+    /// <summary>The usable field within reach that lies a number of steps from another, in scene order; none past either end.</summary>
     public InputField? FieldNextTo(InputField field, int step)
     {
         var fields = Scenes.FindAll<InputField>().FindAll(other => other.IsUsable && IsWithinReach(other));
         var index = fields.IndexOf(field);
-        return index < 0 ? null : fields[((index + step) % fields.Count + fields.Count) % fields.Count];
+        var next = index + step;
+        return index < 0 || next < 0 || next >= fields.Count ? null : fields[next];
     }
 
     /// <summary>A field behind a dialog gets no keys, just as it gets no clicks.</summary>
