@@ -120,7 +120,9 @@ public class ShooterImpl : BaseShipCapability, IShooter
     {
         yield return Wait.EndOfFrame;
 
-        Projectile?.FireProjectable(force);
+        var shot = Projectile;
+        shot?.FireProjectable(force);
         _projectile = null;
+        if (shot is not null) Log.Info($"{_ship.Object.Name} fired {shot.Object.Name}");
     }
 }
