@@ -96,7 +96,8 @@ sealed record CampaignShot(string Name, string Picture, uint Rgb, int Damage, fl
         {
             Layer = Layers.Projectile,
             Components = [.. Probes.Flying(out shot._rigidbody), shot, lifetime, .. leaves],
-            Children = [muzzle, Visual(shot._visual)],
+            // Pieces of a shot are thrown out, not fired: no flash, no report.
+            Children = Friendly ? [Visual(shot._visual)] : [muzzle, Visual(shot._visual)],
         };
     }
 
