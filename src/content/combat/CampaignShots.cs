@@ -8,7 +8,12 @@ static class CampaignShots
     public static readonly CampaignShot Plain = new("campaign_shot", "prophet_main", 0x15E4B6, Damage: 45, Diameter: 1.6f) { Heat = 35 };
 
     public static readonly CampaignShot HolyBomb =
-        new("holy_bomb", "oen_special", 0xFFC860, Damage: 100, Diameter: 3.2f) { Heat = 85, Size = 1.6f };
+        new("holy_bomb", "oen_special", 0xFFC860, Damage: 100, Diameter: 3.2f)
+        {
+            Heat = 85,
+            Size = 1.6f,
+            Aftermath = HolyBombAftermath.Template,
+        };
 
     public static readonly CampaignShot Turret = new("turret_shot", "turret_shot", 0xFF3B4E, Damage: 12, Diameter: 1.1f);
 
@@ -19,7 +24,7 @@ static class CampaignShots
     public static readonly CampaignShot Boss = new("boss_shot", "boss_shot", 0xD070FF, Damage: 11, Diameter: 1.2f) { Size = 1.3f };
 
     public static readonly IAsset[] Catalogue =
-        [.. new[] { Plain, HolyBomb, Turret, HeavyTurret, Sniper, Boss }.SelectMany(shot => new IAsset[] { shot.Data, shot.Template })];
+        [.. new[] { Plain, HolyBomb, HolyBombAftermath.Shard, Turret, HeavyTurret, Sniper, Boss }.SelectMany(shot => new IAsset[] { shot.Data, shot.Template })];
 }
 
 /// <summary>One kind of campaign ammunition, and the template built from it.</summary>
@@ -32,19 +37,28 @@ sealed record CampaignShot(string Name, string Picture, uint Rgb, int Damage, fl
 
     public float Size { get; init; } = 1;
 
+    /// <summary>Seconds after which a shot that has hit nothing is gone.</summary>
+    public float Lifetime { get; init; } = LongestFlight;
+
+    /// <summary>On the player's side although it costs nothing: the pieces of a player's shot.</summary>
+    public bool Friendly { get; init; }
+
+    /// <summary>Left where the shot explodes.</summary>
+    public Asset<SceneObject>? Aftermath { get; init; }
+
     public Asset<ProjectileData> Data => field ??= new($"Skills/{Name}", () => new ProjectileData
     {
         SkillId = $"skill_{Name}",
         Damage = Damage,
         Heat = Heat,
-        _icon = IsPlayers ? Art.Get($"skills/{Picture}") : null,
+        _icon = Heat > 0 ? Art.Get($"skills/{Picture}") : null,
     });
 
     public Asset<SceneObject> Template => field ??= new($"Campaign/{Name}", Build);
 
     public OfflineProjectile Projectile => Template.Value.Require<OfflineProjectile>();
 
-    bool IsPlayers => Heat > 0;
+    bool IsPlayers => Heat > 0 || Friendly;
 
     Color Color => Color.FromRgb(Rgb);
 
@@ -62,7 +76,7 @@ sealed record CampaignShot(string Name, string Picture, uint Rgb, int Damage, fl
             _delay = 2,
             _visual = new ProjectileVisual(),
         };
-        var lifetime = new LimitedLifetime { _seconds = LongestFlight };
+        var lifetime = new LimitedLifetime { _seconds = Lifetime };
         shot._visual.OnCollision.Bind(lifetime, static lifetime => lifetime.Enabled = false);
 
         var muzzle = Effects.MuzzleFlash(Color, Size).With(new SfxPlayAudio { eventPath = AUDIO_CONSTANTS.SFX_Turret_TurretFire, onStart = true });
@@ -70,11 +84,20 @@ sealed record CampaignShot(string Name, string Picture, uint Rgb, int Damage, fl
         shot.OnCollision.Bind(shot, static (_, hit) => AudioManager.PlaySfx(
             hit.HitObject.Object.Tag == Tags.Planet ? AUDIO_CONSTANTS.SFX_Turret_TurretGroundExplosion : AUDIO_CONSTANTS.SFX_Turret_TurretImpact));
 
+        Component[] leaves = [];
+        if (Aftermath is { } aftermath)
+        {
+            var spawn = new InstantiateObjectEvent { _template = aftermath.Value };
+            shot.OnCollision.Bind(spawn, static (spawn, _) => spawn.Create());
+            leaves = [spawn];
+        }
+
         return new SceneObject(Name)
         {
             Layer = Layers.Projectile,
-            Components = [.. Probes.Flying(out shot._rigidbody), shot, lifetime],
-            Children = [muzzle, Visual(shot._visual)],
+            Components = [.. Probes.Flying(out shot._rigidbody), shot, lifetime, .. leaves],
+            // Pieces of a shot are thrown out, not fired: no flash, no report.
+            Children = Friendly ? [Visual(shot._visual)] : [muzzle, Visual(shot._visual)],
         };
     }
 

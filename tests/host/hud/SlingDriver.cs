@@ -70,9 +70,13 @@ public sealed class SlingDriver(TestGame game)
     public Vector2 Fire()
     {
         var shot = CoolDown().Launch();
-        game.RunUntil(() => !shot.IsRunning || Time.Scale == 0);
+        game.RunUntil(() => (!shot.IsRunning && !AftermathGoesOn()) || Time.Scale == 0);
         return shot.Transform.Position;
     }
+
+    // What a holy bomb leaves behind goes on hurting and digging for a few seconds after the bomb itself.
+    static bool AftermathGoesOn() => Scenes.Find("Holy Aftermath") is not null
+        || Scenes.FindAll<OfflineProjectile>().Exists(shot => shot.IsRunning && shot.Object.Name == HolyBombAftermath.Shard.Name);
 
     /// <summary>Hops along the present aim, and returns where the ship comes to rest.</summary>
     public Vector2 Hop()

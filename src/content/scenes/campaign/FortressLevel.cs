@@ -25,7 +25,10 @@ static class FortressLevel
         boss.OnDied.Bind(goal, static goal => goal.Complete());
 
         var barrage = new SceneObject("Barrage") { IsActive = false }.WithChildren(
-            [.. doorstep.Select((turret, index) => LevelProps.SureShot(turret, new Vector2(-30 + 12 * index, 24), Allies))]);
+            [
+                .. doorstep.Select((turret, index) => LevelProps.SureShot(turret, new Vector2(-30 + 12 * index, 24), Allies)),
+                .. doorstep.Select(turret => LevelProps.MoltenDebris(turret, Color.FromRgb(0xFF9D00))),
+            ]);
         var fire = new SceneObject("Fire") { IsActive = false, At = new(-4, 12) }.With(Effects.Flash("star_flash", Allies, size: 5, seconds: 0.4f));
         var (wide, onBoss, main) = (
             LevelProps.Lens("Barrage Camera", new(-1, 3), 15), LevelProps.Lens("Boss Camera", aon.Transform.Position, 8, boss.Transform), LevelProps.Lens("Overview", new(-1, 2), 14));

@@ -1,6 +1,6 @@
 namespace Zorvane.Content;
 
-/// <summary>The things that campaign levels place besides planets and units: pick-ups, scripted cameras and barrages.</summary>
+/// <summary>The things that campaign levels place besides planets and units: pick-ups, scripted cameras, barrages and wreckage.</summary>
 static class LevelProps
 {
     const float PickUpRadius = 0.9f;
@@ -49,6 +49,40 @@ static class LevelProps
         };
         return new SceneObject($"Sure Shot at {turret.Object.Name}")
             .WithChildren(shell).With(new SureShot { _turret = turret }, new Animator { States = [flight] });
+    }
+
+    /// <summary>
+    /// The molten pieces that a turret's wreck throws into the ground around it, once it dies: each one pits the ground and
+    /// burns whoever stands where it lands.
+    /// </summary>
+    public static SceneObject MoltenDebris(TurretController turret, Color color)
+    {
+        var pieces = new ParticleSystem
+        {
+            Sprite = Art.Get("effects/glow"),
+            Burst = 12,
+            Radius = (0, 0.3f),
+            Direction = -90,
+            Spread = 120,
+            Speed = (2, 4),
+            Lifetime = (0.8f, 1.2f),
+            Size = (0.25f, 0.45f),
+            StartColor = color,
+            ColorOverLife = new Gradient((0, Color.White), (0.3f, color), (1, color.WithAlpha(0))),
+            Additive = true,
+            CollidesWith = Probes.Ground,
+            SortingOrder = Order.Effect,
+        };
+        var landings = new ParticleCollisionSystem { _particleSystem = pieces };
+        var debris = new SceneObject($"Debris of {turret.Object.Name}")
+        {
+            At = turret.Object.Transform.Position,
+            Turned = turret.Object.Transform.Rotation,
+            IsActive = false,
+            Components = [pieces, landings, new ParticleCollisionHandler { _particleCollisionSystem = landings }],
+        };
+        turret.OnDied.Bind(debris, static debris => debris.SetActive(true));
+        return debris;
     }
 
     static readonly AnimationState Bobbing = new("Bobbing", 1.6f)

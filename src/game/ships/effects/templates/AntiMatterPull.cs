@@ -19,8 +19,9 @@ public sealed class AntiMatterPull : Component
                 : collider.Object.Get<RigidBody>();
             if (body is null) continue;
 
-            var toPull = Vector2.Normalize(position - body.Transform.Position);
-            body.AddForce(Vector2.Normalize(toPull + body.Transform.Up) * _attractionForce);
+            // A body right at the centre, or pulled straight down its own up axis, gets no tug rather than a broken one.
+            var toPull = (position - body.Transform.Position).Normalized();
+            body.AddForce((toPull + body.Transform.Up).Normalized() * _attractionForce);
         }
 
         Object.Destroy();
