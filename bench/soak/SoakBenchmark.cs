@@ -34,6 +34,7 @@ sealed class SoakBenchmark : IBenchmark
         var scenes = new SceneSoak(_actions, _threads, findings);
         scenes.Run();
         report.Note("random inputs played in the scenes", scenes.Actions);
+        report.Note($"random inputs in the scene that met fewest ({scenes.Fewest.Scene})", scenes.Fewest.Actions);
         report.Note("seconds for the scenes", clock.Elapsed.TotalSeconds, "s");
         TellLevels(report, "scenes", scenes.Levels);
 
