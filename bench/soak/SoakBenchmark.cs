@@ -60,7 +60,7 @@ sealed class SoakBenchmark : IBenchmark
     {
         report.Note($"returns to the menu after the {after}", levels.Visits);
         report.AtMost("objects above the first return, most", levels.MostObjectsAbove, 0);
-        report.AtMost("playing voices above the first return, most", levels.MostVoicesAbove, 0);
+        report.AtMost("voices held or sounding above the first return, most", levels.MostVoicesAbove, 0);
     }
 
     /// <summary>The slope of the least-squares line through the samples, per sample.</summary>
