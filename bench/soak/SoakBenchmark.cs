@@ -46,7 +46,8 @@ sealed class SoakBenchmark : IBenchmark
         TellLevels(report, "matches", matches.Levels);
         if (matches.Memory.Count > 2)
         {
-            // Seven threads' pools make single rounds wander by tens of MiB; a leak shows as a steady climb instead.
+            // Weighed with only the watched clients open, so a round's own traffic and departed clients are gone; what they
+            // leave behind shows as a steady climb. The watched clients' logs fill up to their bound in the first dozen rounds.
             report.Note("managed memory after the first round", matches.Memory[0], "MiB");
             report.Note("managed memory after the last round", matches.Memory[^1], "MiB");
             report.AtMost("managed memory, climb a round", Climb(matches.Memory), MostClimb, "MiB");
