@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Bench;
 
 /// <summary>
@@ -34,7 +36,7 @@ sealed class MatchSoak(int matches, int threads, Findings findings)
             {
                 try
                 {
-                    new SoakMatch(network, watched, seed: match).Play();
+                    PlayMatch(network, watched, match);
                     if (levels.Take(watched) is { } rise) findings.Add($"match {match}, back at the menu", rise);
                 }
                 catch (Exception fault)
@@ -52,6 +54,12 @@ sealed class MatchSoak(int matches, int threads, Findings findings)
         Close(network, lane);
         lock (Levels) Levels.Add(levels);
     }
+
+    // In a frame of its own, which is gone by the time memory is weighed. A local of Play would hold the match, and with it
+    // the lists of its departed clients and all that their games had made, for as long as Play runs: the runtime counts a
+    // local that a try block touches as alive for the whole method.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void PlayMatch(TestNetwork network, TestGame watched, int seed) => new SoakMatch(network, watched, seed).Play();
 
     static (TestNetwork, TestGame) Open()
     {

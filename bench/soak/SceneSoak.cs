@@ -7,10 +7,14 @@ namespace Zorvane.Bench;
 sealed class SceneSoak(int actionsPerVisit, int threads, Findings findings)
 {
     const int Visits = 2;
+    const int MostEntries = 20;
 
     public MenuLevels Levels { get; } = new();
 
     public int Actions { get; private set; }
+
+    /// <summary>The scene that met the fewest random inputs, and how many.</summary>
+    public (string Scene, int Actions) Fewest { get; private set; } = ("", int.MaxValue);
 
     public void Run()
     {
@@ -51,21 +55,37 @@ sealed class SceneSoak(int actionsPerVisit, int threads, Findings findings)
         {
             Levels.Add(levels);
             Actions += actions;
+            if (actions < Fewest.Actions) Fewest = (scene, actions);
         }
     }
 
     int Visit(TestGame game, string scene, int seed)
     {
         var dice = new Random(seed);
-        var action = 0;
+        var (action, entries) = (0, 0);
         try
         {
-            game.Do(() => Scenes.Load(scene)).RunUntilScene(scene, seconds: 5);
-            for (; action < actionsPerVisit && !game.Application.QuitRequested; action++) RandomInput.Act(game, dice);
+            // Random input soon finds the way out of some scenes, so the scene is entered again until it has had its share;
+            // only the input that it met itself counts. One that moves on by itself, as a loading screen does, gets less.
+            while (action < actionsPerVisit && !game.Application.QuitRequested)
+            {
+                if (entries == 0 || game.SceneName != scene)
+                {
+                    if (entries == MostEntries) break;
+
+                    game.Do(() => Scenes.Load(scene)).RunUntilScene(scene, seconds: 5);
+                    entries++;
+                }
+                else
+                {
+                    RandomInput.Act(game, dice);
+                    action++;
+                }
+            }
         }
         catch (Exception fault)
         {
-            findings.Add($"scene {scene}, seed {seed}, action {action}", fault);
+            findings.Add($"scene {scene}, seed {seed}, entry {entries}, action {action}", fault);
         }
 
         return action;

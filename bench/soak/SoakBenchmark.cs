@@ -34,6 +34,7 @@ sealed class SoakBenchmark : IBenchmark
         var scenes = new SceneSoak(_actions, _threads, findings);
         scenes.Run();
         report.Note("random inputs played in the scenes", scenes.Actions);
+        report.Note($"random inputs in the scene that met fewest ({scenes.Fewest.Scene})", scenes.Fewest.Actions);
         report.Note("seconds for the scenes", clock.Elapsed.TotalSeconds, "s");
         TellLevels(report, "scenes", scenes.Levels);
 
@@ -45,7 +46,8 @@ sealed class SoakBenchmark : IBenchmark
         TellLevels(report, "matches", matches.Levels);
         if (matches.Memory.Count > 2)
         {
-            // Seven threads' pools make single rounds wander by tens of MiB; a leak shows as a steady climb instead.
+            // Weighed with only the watched clients open, so a round's own traffic and departed clients are gone; what they
+            // leave behind shows as a steady climb. The watched clients' logs fill up to their bound in the first dozen rounds.
             report.Note("managed memory after the first round", matches.Memory[0], "MiB");
             report.Note("managed memory after the last round", matches.Memory[^1], "MiB");
             report.AtMost("managed memory, climb a round", Climb(matches.Memory), MostClimb, "MiB");
@@ -59,7 +61,7 @@ sealed class SoakBenchmark : IBenchmark
     {
         report.Note($"returns to the menu after the {after}", levels.Visits);
         report.AtMost("objects above the first return, most", levels.MostObjectsAbove, 0);
-        report.AtMost("playing voices above the first return, most", levels.MostVoicesAbove, 0);
+        report.AtMost("voices held or sounding above the first return, most", levels.MostVoicesAbove, 0);
     }
 
     /// <summary>The slope of the least-squares line through the samples, per sample.</summary>
