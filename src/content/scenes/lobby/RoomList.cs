@@ -38,7 +38,10 @@ static class RoomList
         creation._panelRoomList = Ui.Column("RoomList", Theme.Gap,
                 Ui.Text("rooms_title", Theme.Title),
                 Ui.Text("rooms_text", Theme.Caption).Sized(0, 40),
-                Ui.Scroller("Scroller", lines).Sized(0, 420),
+                Ui.Node("List",
+                    Ui.Scroller("Scroller", lines),
+                    Ui.Text("rooms_empty", Theme.Body with { Color = Theme.Muted }).Sized(0, 40).Pinned(Anchor.Center)
+                        .Untouchable().Grab(out Label emptyNote)).Sized(0, 420),
                 Ui.Row("Selected", Theme.Gap,
                     Ui.Icon("swords", 56).Colored(Theme.Amber).Grab(out Image icon),
                     Ui.Label("Count", Theme.Readout).Aligned(Anchor.Left).Flex().Grab(out rooms._playerCount),
