@@ -49,6 +49,7 @@ static class RoomList
                 Ui.Button("Create", "rooms_create", "plus").Sized(0, Theme.ControlHeight).Grab(out creation._openCreatePanelButton))
             .Padded(48).On(Theme.Panel).Sized(Width, 0).Pinned(Anchor.Top);
         rooms._matchIcon = icon.Object;
+        creation._emptyNote = emptyNote.Object;
 
         creation._panelRoomCreation = Ui.Column("CreatePanel", Theme.Gap,
                 Ui.Text("rooms_new_title", Theme.Title),
@@ -101,7 +102,9 @@ static class RoomList
     {
         var entry = new UI_PlayerRoomEntryItem();
         Ui.Row("Member", 16,
-                Ui.Shape("Color", Theme.Plate with { Glow = default }).Sized(40).Grab(out Image swatch),
+                // The pale frame keeps the darkest player colours visible on the dark card.
+                Ui.Node("Color", Ui.Shape("Swatch", Theme.Plate with { Glow = default }).Inset(5).Grab(out Image swatch))
+                    .On(Theme.Frame).Untouchable().Sized(40),
                 Ui.PlainLabel("Nickname", Theme.Strong).Aligned(Anchor.Left).Flex().Grab(out entry.nicknameText),
                 Ui.Icon("check", 40).Colored(Theme.Teal).Named("Ready").Hidden().Grab(out Image ready))
             .Padded(new(20, 8)).On(Theme.Card).Sized(480, 64).With(entry);
