@@ -66,6 +66,17 @@ public sealed class RoomLobbyTests : IDisposable
     }
 
     [Fact]
+    public void A_window_widened_after_the_start_still_slides_the_whole_lobby_away_for_the_rooms()
+    {
+        var client = InLobby();
+        client.Display.Size = new(2560, 1080);
+        client.Run(0.1f).Click("Online").Run(1.5f);
+
+        var main = client.Element("Main").RectTransform;
+        Assert.True(client.Read(() => main.AnchoredPosition.X <= -main.Size.X), $"{main.AnchoredPosition} of {main.Size}");
+    }
+
+    [Fact]
     public void A_room_that_cannot_be_made_leads_back_to_the_list()
     {
         var (host, guest) = (InLobby(), InLobby());
