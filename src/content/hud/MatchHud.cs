@@ -101,7 +101,7 @@ static class MatchHud
 
     static SceneObject BuildChallenge()
     {
-        var text = Ui.Label("Text", Theme.Caption with { Size = 22 }).Aligned(Anchor.Left).Flex().Grab(out Label description);
+        var text = Ui.Label("Text", Theme.Caption with { Size = 22, Wraps = false }).Aligned(Anchor.Left).Flex().Grab(out Label description);
         return Ui.Row("Challenge", 12, Ui.Icon("check", 28).Grab(out Image check), text).Padded(new(14, 8))
             .On(HudStyle.Glass with { Cut = Corners.Diagonal(10), Accent = default }).Untouchable()
             .With(new DailyChallengeComponent

@@ -17,9 +17,9 @@ static class Overlays
             AlertButton(AlertButtonType.Cancel, Ui.Button("Cancel", "alert_cancel")),
             AlertButton(AlertButtonType.No, Ui.Button("No", "alert_no")),
             AlertButton(AlertButtonType.Revert, Ui.Button("Revert", "alert_revert")),
-            AlertButton(AlertButtonType.OK, Ui.PrimaryButton("OK", "alert_ok")),
-            AlertButton(AlertButtonType.Yes, Ui.PrimaryButton("Yes", "alert_yes")),
-            AlertButton(AlertButtonType.Accept, Ui.PrimaryButton("Accept", "alert_accept")));
+            AlertButton(AlertButtonType.OK, Ui.PrimaryButton("OK", "alert_ok").With(EnterKey())),
+            AlertButton(AlertButtonType.Yes, Ui.PrimaryButton("Yes", "alert_yes").With(EnterKey())),
+            AlertButton(AlertButtonType.Accept, Ui.PrimaryButton("Accept", "alert_accept").With(EnterKey())));
 
         var content = Ui.Modal("Content", 940,
             Ui.Label("Title", Theme.Title with { Size = 44, Wraps = true }).Grab(out Label title),
@@ -71,6 +71,9 @@ static class Overlays
 
     static SceneObject AlertButton(AlertButtonType type, SceneObject button) =>
         button.With(new AlertButtonElement { type = type });
+
+    // Only one positive button shows at a time, so Enter always means the same answer as the highlighted button.
+    static ButtonShortcut EnterKey() => new() { _key = Key.Enter };
 
     static AnimationState Fading(string name, bool toBlack) => new(name, FadeSeconds)
     {

@@ -89,6 +89,21 @@ public sealed class WorkshopTests
         Assert.Equal((0, false), (Ingredient("crystalIngredient").Amount, StoredSettings.Has(FirstGameIntro.SeenKey)));
     }
 
+    [Fact]
+    public void The_lobby_ship_makes_way_for_the_account_forms_and_comes_back_after()
+    {
+        using var folder = new TempFolder();
+        using var game = Lobby(folder);
+        var ship = game.Find<ShipMenuMovement>().Transform;
+        var home = game.Read(() => ship.LocalPosition);
+
+        game.Click("OpenAccount").Run(2);
+        Assert.True(game.Read(() => Vector2.Distance(ship.LocalPosition, home)) > 20);
+
+        game.Click("AccountPanel/Back").Run(2);
+        Assert.InRange(game.Read(() => Vector2.Distance(ship.LocalPosition, home)), 0, 0.1f);
+    }
+
     static TestGame Lobby(TempFolder folder, bool debug = true)
     {
         var game = TestGame.Empty(options => options with { DataFolder = folder.Path, IsDebugBuild = debug });

@@ -46,6 +46,7 @@ public sealed class TutorialTests : IDisposable
         }
 
         _game.RunUntil(() => _game.Shows(Localization.Localize("tutorial_text_12")), 10);
+        Assert.True(_game.Shows("Tutorial complete"));
         Assert.True(NonSensitive.LoadBool(NonSensitiveKeys.TUTORIAL_VALIDATED, false));
         Assert.False(Ship.IsDead);
         _game.Click("OK").RunUntilScene("Pre Game");

@@ -19,6 +19,17 @@ public sealed class AlertTests : IDisposable
     }
 
     [Fact]
+    public void Enter_gives_the_positive_answer()
+    {
+        Ask(_answers.Add);
+
+        _game.Run(0.1f).Press(Key.Enter).Run(0.1f);
+
+        Assert.Equal([true], _answers);
+        Assert.Empty(_game.Texts);
+    }
+
+    [Fact]
     public void A_count_down_shows_its_seconds_and_answers_no()
     {
         Ask(_answers.Add, seconds: 10);

@@ -10,10 +10,12 @@ public sealed class RoomLobbyTests : IDisposable
     public void Two_players_meet_in_a_listed_room_get_ready_play_and_come_back_to_the_lobby()
     {
         var (host, guest) = (InLobby(), InLobby());
-        host.Click("Online").Run(1).Click("RoomList/Create").Fill("CreatePanel/Name", "Arena").Click("CreatePanel/Create");
+        Assert.True(host.Click("Online").Run(1).Shows(Localization.Localize("rooms_empty")));
+        host.Click("RoomList/Create").Fill("CreatePanel/Name", "Arena").Click("CreatePanel/Create");
         host.RunUntil(() => host.Shows(Localization.Localize("rooms_ready_title")) && host.Shows("Player 1"));
 
         guest.Click("Online").Run(1).RunUntil(() => guest.Shows("Arena"));
+        Assert.False(guest.Shows(Localization.Localize("rooms_empty")));
         Assert.True(guest.Shows("LAST STANDING"), string.Join(" | ", guest.Texts));
         guest.Click("Rooms/Arena").Click("RoomList/Selected/Enter").RunUntil(() => guest.Shows("Player 2") && host.Shows("Player 2"));
         Assert.True(guest.Shows("Arena"));
@@ -61,6 +63,17 @@ public sealed class RoomLobbyTests : IDisposable
         Assert.Equal(("1 - Lobby", 0, 1), (host.SceneName, loads, guestLoads));
         Assert.False(host.Read(() => Relay.InRoom));
         Assert.True(guest.Element("Detail").IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_window_widened_after_the_start_still_slides_the_whole_lobby_away_for_the_rooms()
+    {
+        var client = InLobby();
+        client.Display.Size = new(2560, 1080);
+        client.Run(0.1f).Click("Online").Run(1.5f);
+
+        var main = client.Element("Main").RectTransform;
+        Assert.True(client.Read(() => main.AnchoredPosition.X <= -main.Size.X), $"{main.AnchoredPosition} of {main.Size}");
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed class InputFieldTests : IDisposable
         _game.Type("b").Press(Key.Enter);
 
         ZVApplication.controllers.Get<AlertController>().SetContentAndShow("alert_ok", "alert_ok");
-        _game.Type("c").Press(Key.Enter).Press(Key.Tab).Type("d");
+        _game.Type("c").Press(Key.Tab).Type("d").Press(Key.Enter);
 
         Assert.Equal(("a", "b", 1), (Name.Text, Password.Text, submitted));
     }

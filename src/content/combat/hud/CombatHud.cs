@@ -10,6 +10,9 @@ sealed class CombatHud
 {
     const float Tile = 124;
 
+    // Right of the middle, so that the longer translations of the hint clear the objectives at the top left.
+    const float HintShift = 140;
+
     readonly CampaignControls _controls;
 
     public CombatHud(CampaignControls controls)
@@ -129,7 +132,7 @@ sealed class CombatHud
     SceneObject Hint()
     {
         var hint = Ui.Row("Hint", 14, Ui.Icon("mouse_left", 34).Colored(Theme.Teal), Ui.Text("combat_hint", Theme.Strong with { Size = 26 }))
-            .Padded(new(24, 12)).On(HudStyle.Glass).Untouchable().Pinned(Anchor.Top, 0, 128);
+            .Padded(new(24, 12)).On(HudStyle.Glass).Untouchable().Pinned(Anchor.Top, HintShift, 128);
         _controls.onShot.Bind(hint, Hide);
         _controls.onMove.Bind(hint, Hide);
         return hint;

@@ -10,6 +10,10 @@ static class LobbyScene
         var lobby = new UI_Lobby { _lobbyPanel = new UI_ScreenTweener { startVisible = true } };
         var ship = Ship(out lobby._ship);
         var account = AccountPanels.Lobby(out var openAccount);
+
+        // The ship makes room for the account forms, as it does for the workshop.
+        openAccount.OnClick(lobby._ship, movement => movement.Hide(ShipMenuMovement.Direction.down));
+        account.Require<UIAccount>().buttonClose.Clicked.Bind(lobby._ship, movement => movement.Show());
         var workshop = Workshop.Build(lobby, ship.Require<TrailEquipmentManager>(), out var openWorkshop);
         var rooms = RoomList.Build(lobby, out var openRooms);
         var main = Main(lobby, PlayMenu.Build(lobby, openRooms), openAccount, openWorkshop);

@@ -38,7 +38,10 @@ static class RoomList
         creation._panelRoomList = Ui.Column("RoomList", Theme.Gap,
                 Ui.Text("rooms_title", Theme.Title),
                 Ui.Text("rooms_text", Theme.Caption).Sized(0, 40),
-                Ui.Scroller("Scroller", lines).Sized(0, 420),
+                Ui.Node("List",
+                    Ui.Scroller("Scroller", lines),
+                    Ui.Text("rooms_empty", Theme.Body with { Color = Theme.Muted }).Sized(0, 40).Pinned(Anchor.Center)
+                        .Untouchable().Grab(out Label emptyNote)).Sized(0, 420),
                 Ui.Row("Selected", Theme.Gap,
                     Ui.Icon("swords", 56).Colored(Theme.Amber).Grab(out Image icon),
                     Ui.Label("Count", Theme.Readout).Aligned(Anchor.Left).Flex().Grab(out rooms._playerCount),
@@ -46,6 +49,7 @@ static class RoomList
                 Ui.Button("Create", "rooms_create", "plus").Sized(0, Theme.ControlHeight).Grab(out creation._openCreatePanelButton))
             .Padded(48).On(Theme.Panel).Sized(Width, 0).Pinned(Anchor.Top);
         rooms._matchIcon = icon.Object;
+        creation._emptyNote = emptyNote.Object;
 
         creation._panelRoomCreation = Ui.Column("CreatePanel", Theme.Gap,
                 Ui.Text("rooms_new_title", Theme.Title),
@@ -98,7 +102,9 @@ static class RoomList
     {
         var entry = new UI_PlayerRoomEntryItem();
         Ui.Row("Member", 16,
-                Ui.Shape("Color", Theme.Plate with { Glow = default }).Sized(32).Grab(out Image swatch),
+                // The pale frame keeps the darkest player colours visible on the dark card.
+                Ui.Node("Color", Ui.Shape("Swatch", Theme.Plate with { Glow = default }).Inset(4).Grab(out Image swatch))
+                    .On(Theme.Frame).Untouchable().Sized(32),
                 Ui.PlainLabel("Nickname", Theme.Strong).Aligned(Anchor.Left).Flex().Grab(out entry.nicknameText),
                 Ui.Icon("check", 32).Colored(Theme.Teal).Named("Ready").Hidden().Grab(out Image ready))
             .Padded(new(20, 8)).On(Theme.Card).Sized(480, 48).With(entry);

@@ -16,7 +16,7 @@ static class OptionsScreen
     static SceneObject Menu(OptionsView view)
     {
         var version = Ui.Row("Version", 10, Ui.Text("options_version", Theme.Caption with { Wraps = false }).Sized(0, 30),
-            Ui.Node("Number", Ui.Label("Text", Theme.Caption with { Wraps = false })).Sized(120, 30)
+            Ui.Node("Number", Ui.Label("Text", Theme.Caption with { Wraps = false }).Aligned(Anchor.Left)).Sized(100, 30)
                 .With(new VersionComponent()));
         var buttons = Ui.Column("Buttons", 22,
             Ui.Text("options_title", Theme.Title).Sized(0, 70),

@@ -61,7 +61,7 @@ public sealed class TutorialController : GameController
         _hudController.SetModalCanvasPlaneDistance(ModalAboveHud);
         onTutorialComplete?.Invoke();
         _tutorialInputStage = TutorialInputStage.Finished;
-        ShowAlertModal("", "tutorial_text_12", _ => Leave());
+        ShowAlertModal("tutorial_complete_title", "tutorial_text_12", _ => Leave());
         NonSensitive.SaveBool(NonSensitiveKeys.TUTORIAL_VALIDATED, true);
         _hudController.Hide();
     }

@@ -13,6 +13,7 @@ public sealed class UI_RoomCreation : RelayListener
     [Authored] internal UIPanelRoom _lineTemplate = null!;
     [Authored] internal SceneObject _panelRoomCreation = null!;
     [Authored] internal SceneObject _panelRoomList = null!;
+    [Authored] internal SceneObject? _emptyNote;
     [Authored] internal MatchTypeOLD _gameTypeIndex;
 
     readonly List<UIPanelRoom> _roomPanelObjects = [];
@@ -60,6 +61,7 @@ public sealed class UI_RoomCreation : RelayListener
         line.SetData(room);
         line.Object.Name = room.Name;
         _roomPanelObjects.Add(line);
+        ShowEmptyNote();
     }
 
     public void UpdateRoomPanel(RoomListing room) => Line(room)?.UpdateData(room);
@@ -70,6 +72,7 @@ public sealed class UI_RoomCreation : RelayListener
 
         _roomPanelObjects.Remove(line);
         line.Object.Destroy(0.5f);
+        ShowEmptyNote();
     }
 
     protected override void OnCreated() => Current.Value = this;
@@ -80,6 +83,7 @@ public sealed class UI_RoomCreation : RelayListener
         _openCreatePanelButton.Clicked.AddListener(OnOpenCreatePanelButtonClicked);
         _exitRoomListButton.Clicked.AddListener(OnExitRoomListButtonClicked);
         foreach (var room in Lobby.Rooms) CreateRoomPanel(room);
+        ShowEmptyNote();
     }
 
     protected override void OnConnectedToMaster() => UI_Lobby.ActivatePlayOnline();
@@ -90,6 +94,9 @@ public sealed class UI_RoomCreation : RelayListener
     {
         foreach (var room in rooms) Log.Info($"Room:{room.Name}");
     }
+
+    // An empty list would otherwise look like one that failed to load.
+    void ShowEmptyNote() => _emptyNote?.SetActive(_roomPanelObjects.Count == 0);
 
     UIPanelRoom? Line(RoomListing room) => _roomPanelObjects.Find(line => line.Object.Name == room.Name);
 }

@@ -1,14 +1,13 @@
 namespace Zorvane.Game;
 
 /// <summary>Slides a panel away by its own width or height, and back.</summary>
+/// <remarks>The size is read at each slide, since a window made wider after the start widens a panel that fills it.</remarks>
 public sealed class UI_ScreenTweener : UiComponent
 {
     const float ANIM_TIME = 0.8f;
 
     [Authored] internal Direction _direction;
     [Authored] internal bool startVisible;
-    float _height;
-    float _width;
     Vector2 _originalPosition;
 
     public enum Direction { left, right, up, down, center }
@@ -23,17 +22,16 @@ public sealed class UI_ScreenTweener : UiComponent
         else if (_direction == Direction.down) HideDown();
     }
 
-    public void HideLeft() => SlideBy(-_width, 0);
+    public void HideLeft() => SlideBy(-RectTransform.Size.X, 0);
 
-    public void HideRight() => SlideBy(_width, 0);
+    public void HideRight() => SlideBy(RectTransform.Size.X, 0);
 
-    public void HideUp() => SlideBy(0, _height);
+    public void HideUp() => SlideBy(0, RectTransform.Size.Y);
 
-    public void HideDown() => SlideBy(0, -_height);
+    public void HideDown() => SlideBy(0, -RectTransform.Size.Y);
 
     protected override void OnFirstFrame()
     {
-        (_width, _height) = (RectTransform.Size.X, RectTransform.Size.Y);
         if (startVisible) _originalPosition = RectTransform.AnchoredPosition;
     }
 
