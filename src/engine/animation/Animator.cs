@@ -16,8 +16,6 @@ public sealed class Animator : Component
     [Authored]
     public bool Unscaled { get; init; }
 
-    public string? StateName => _state?.Name;
-
     public bool GetBool(string name) => _flags.Contains(name);
 
     public void SetBool(string name, bool value)

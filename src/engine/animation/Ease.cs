@@ -10,8 +10,6 @@ public static class Ease
     /// <summary>The curve of a tween that names none.</summary>
     public static float OutQuad(float t) => t * (2 - t);
 
-    public static float InOutSine(float t) => (1 - float.CosPi(t)) / 2;
-
     /// <summary>Overshoots by a tenth, then settles.</summary>
     public static float OutBack(float t)
     {

@@ -6,16 +6,10 @@ namespace Zorvane.Engine;
 /// </summary>
 public abstract class Tween
 {
-    /// <summary>The loop count of a tween that never ends.</summary>
-    public const int Endless = -1;
-
     readonly float _duration;
     Func<float, float> _ease = Ease.OutQuad;
     Action? _onComplete;
-    float _delay;
     float _elapsed;
-    int _loops = 1;
-    bool _backAndForth;
     bool _unscaled;
     bool _begun;
 
@@ -36,19 +30,6 @@ public abstract class Tween
 
     public Tween Eased(Curve curve) => Eased(curve.Evaluate);
 
-    public Tween Delayed(float seconds)
-    {
-        _delay = seconds;
-        return this;
-    }
-
-    /// <summary>Plays several times; with <paramref name="backAndForth"/> every second pass runs backwards.</summary>
-    public Tween Looped(int loops = Endless, bool backAndForth = false)
-    {
-        (_loops, _backAndForth) = (loops, backAndForth);
-        return this;
-    }
-
     /// <summary>Runs on real time, so also while the game is paused.</summary>
     public Tween Unscaled(bool unscaled = true)
     {
@@ -65,15 +46,15 @@ public abstract class Tween
     /// <summary>Stops where it is, without the completion call.</summary>
     public void Kill() => IsPlaying = false;
 
-    /// <summary>Jumps to the end and makes the completion call. An endless tween has no end and plays on.</summary>
+    /// <summary>Jumps to the end and makes the completion call.</summary>
     public void Complete()
     {
         if (Target.IsDestroyed) Kill();
-        if (!IsPlaying || _loops == Endless) return;
+        if (!IsPlaying) return;
 
         EnsureBegun();
         IsPlaying = false;
-        Apply(RunsBackwards(_loops - 1) ? 0 : 1);
+        Apply(1);
         _onComplete?.Invoke();
     }
 
@@ -83,25 +64,20 @@ public abstract class Tween
         if (!IsPlaying) return;
 
         _elapsed += _unscaled ? Time.UnscaledFrameSeconds : Time.FrameSeconds;
-        if (_elapsed < _delay) return;
-
-        var passes = (_elapsed - _delay) / _duration;
-        if (_duration <= 0 || (_loops != Endless && Clock.HasReached(passes, _loops)))
+        var progress = _elapsed / _duration;
+        if (_duration <= 0 || Clock.HasReached(progress, 1))
         {
             Complete();
             return;
         }
 
         EnsureBegun();
-        var pass = (int)passes;
-        Apply(_ease(RunsBackwards(pass) ? 1 - (passes - pass) : passes - pass));
+        Apply(_ease(progress));
     }
 
     private protected abstract void ReadStart();
 
     private protected abstract void Apply(float factor);
-
-    bool RunsBackwards(int pass) => _backAndForth && pass % 2 == 1;
 
     void EnsureBegun()
     {

@@ -39,14 +39,6 @@ sealed class TweenScheduler
         foreach (var tween in _tweens.ToArray()) Log.Guard(tween.Complete);
     }
 
-    public void KillAllOf(EngineObject target)
-    {
-        foreach (var tween in _tweens)
-        {
-            if (tween.Target == target) tween.Kill();
-        }
-    }
-
     /// <summary>Of two tweens on one property the newer wins, from the moment it begins.</summary>
     public void KillOlderThan(Tween newer)
     {

@@ -20,8 +20,6 @@ public static class Tweens
 
         public Tween Tween(string property, Func<Color> get, Action<Color> set, Color end, float duration) =>
             Start(new Tween<Color>(target, property, get, set, end, duration, Color.Lerp));
-
-        public void KillTweens() => TweenScheduler.Current.KillAllOf(target);
     }
 
     extension(Transform transform)

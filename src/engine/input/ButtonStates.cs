@@ -7,8 +7,6 @@ sealed class ButtonStates<T> where T : struct, Enum
     readonly HashSet<T> _pressed = [];
     readonly HashSet<T> _released = [];
 
-    public bool AnyPressed => _pressed.Count > 0;
-
     public bool IsDown(T button) => _held.Contains(button);
 
     public bool IsHeld(T button) => IsDown(button) || WasPressed(button);

@@ -16,8 +16,6 @@ public static class Input
     /// <summary>Typed text and editing keys in their order, repeats included.</summary>
     public static IReadOnlyList<Keystroke> Keystrokes => Queue.Keystrokes;
 
-    public static bool AnyPressed => Queue.Keys.AnyPressed || Queue.MouseButtons.AnyPressed;
-
     static InputQueue Queue => Application.Current.Input;
 
     /// <summary>True from the frame of the press on, even when the release came in that same frame.</summary>

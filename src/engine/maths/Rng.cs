@@ -8,8 +8,6 @@ public static class Rng
     /// <summary>A uniform number from 0 to 1.</summary>
     public static float Value => Source.Value.NextSingle();
 
-    public static Vector2 InsideUnitCircle => Maths.Direction(Range(0f, 360f)) * MathF.Sqrt(Value);
-
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>A uniform integer below <paramref name="maxExclusive"/>; <paramref name="min"/> for an empty range.</summary>

@@ -59,8 +59,6 @@ public abstract class Collider : PhysicsPart
         }
     }
 
-    public bool Contains(Vector2 point) => WorldShape.Contains(point);
-
     /// <summary>The point of the shape that is nearest to another; for an inner point, that point.</summary>
     public Vector2 ClosestPoint(Vector2 point) => WorldShape.ClosestPoint(point);
 

@@ -37,9 +37,6 @@ public sealed partial class PhysicsWorld
     /// <summary>The world of the active scene.</summary>
     public static PhysicsWorld Main => Scenes.Active.Physics;
 
-    /// <summary>False once the scene has been unloaded.</summary>
-    public bool IsValid => _scene.IsLoaded;
-
     /// <summary>Moves the bodies on, writes their poses back, and then calls the contact and trigger listeners.</summary>
     public void Step(float seconds)
     {

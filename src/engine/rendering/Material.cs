@@ -44,11 +44,6 @@ public sealed class Material(Shader? shader = null)
 
     public float GetFloat(string name) => _parameters.TryGetValue(name, out var value) ? value[0] : 0;
 
-    public Vector4 GetVector(string name) =>
-        _parameters.TryGetValue(name, out var value) && value.Length == 4 ? new(value) : default;
-
-    public Color GetColor(string name) => GetVector(name) is var value ? new(value.X, value.Y, value.Z, value.W) : default;
-
     public Material Copy()
     {
         var copy = new Material(Shader) { Color = Color, IdleAtZero = IdleAtZero };

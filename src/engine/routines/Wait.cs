@@ -31,9 +31,6 @@ public readonly struct Wait
 
     /// <summary>Runs other steps inside this routine, and goes on at once when they end.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
-
-    /// <summary>The end of a routine that runs on its own.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }
 
 enum WaitKind { Frame, Seconds, RealSeconds, Until, EndOfFrame, PhysicsStep, Nested }

@@ -66,8 +66,6 @@ public sealed class AuthoredEvent<T> : AuthoredEventBase
 
     public void RemoveListener(Action<T> listener) => _listeners -= listener;
 
-    public void RemoveAllListeners() => _listeners = null;
-
     public void Invoke(T argument)
     {
         var listeners = _listeners;

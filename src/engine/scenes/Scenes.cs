@@ -58,8 +58,6 @@ public static class Scenes
 
     public static SceneObject? FindTagged(string tag) => AllObjects().FirstOrDefault(node => node.Tag == tag);
 
-    public static List<SceneObject> FindAllTagged(string tag) => [.. AllObjects().Where(node => node.Tag == tag)];
-
     /// <summary>The first such component on an active object in any scene.</summary>
     public static T? Find<T>(bool includeInactive = false) where T : class => AllComponents<T>(includeInactive).FirstOrDefault();
 

@@ -25,14 +25,14 @@ public static class Backend
 
         void Finish(WebCall call)
         {
-            if (call.Succeeded && Parse<TAnswer>(call.Text) is { } answer)
+            if (call.Succeeded && FromJson<TAnswer>(call.Text) is { } answer)
             {
                 if (answer is LoginResult login) Session.Value = login;
                 onAnswer(answer);
                 return;
             }
 
-            var error = Parse<BackendError>(call.Text)
+            var error = FromJson<BackendError>(call.Text)
                 ?? new(BackendErrorCode.NoAnswer, call.Error ?? "The answer is unreadable.");
             if (error.Code == BackendErrorCode.NotSignedIn && Session.Value == session) Session.Value = null;
             onError(error);
@@ -42,7 +42,8 @@ public static class Backend
     /// <summary>A message as it travels.</summary>
     public static string ToJson<T>(T message) => JsonSerializer.Serialize(message, BackendRoutes.Json);
 
-    static T? Parse<T>(string json) where T : class
+    /// <summary>A message read back from its travelling form, or null when the text is no such message.</summary>
+    public static T? FromJson<T>(string json) where T : class
     {
         try
         {

@@ -78,12 +78,6 @@ public sealed partial class ParticleSystem : Renderer
         foreach (var system in Object.GetAllInChildren<ParticleSystem>()) system.Start();
     }
 
-    /// <summary>Ends the emission of this system and those below it; their particles live on.</summary>
-    public void Stop()
-    {
-        foreach (var system in Object.GetAllInChildren<ParticleSystem>()) system.IsEmitting = false;
-    }
-
     /// <summary>
     /// Emits now for the way moved so far, so that an object moved several times in a frame leaves a curved trail.
     /// </summary>

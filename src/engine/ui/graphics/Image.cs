@@ -8,9 +8,6 @@ public enum FillMode
     /// <summary>What is left lies at the left.</summary>
     Horizontal,
 
-    /// <summary>What is left lies at the bottom.</summary>
-    Vertical,
-
     /// <summary>What is left runs clockwise from the top.</summary>
     Radial,
 }

@@ -53,17 +53,8 @@ public sealed class DemoAPILoader : Component
         (post.Succeeded ? OnFeedbackSent : OnFeedbackFailed)?.Invoke();
     }
 
-    static ResponseGameVersion? ReadVersion(WebCall answer)
-    {
-        try
-        {
-            return answer.Succeeded ? JsonSerializer.Deserialize<ResponseGameVersion>(answer.Text, BackendRoutes.Json) : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    static ResponseGameVersion? ReadVersion(WebCall answer) =>
+        answer.Succeeded ? Backend.FromJson<ResponseGameVersion>(answer.Text) : null;
 
     static OrderedDictionary<string, string> Describe(DeviceInfo device) => new()
     {

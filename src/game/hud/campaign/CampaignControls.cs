@@ -3,7 +3,7 @@ using AI;
 namespace Zorvane.Game;
 
 /// <summary>Joins the slingshot and the HUD's buttons to the player's ship: it previews and makes its hops and shots.</summary>
-public sealed class CampaignControls : Component
+public sealed partial class CampaignControls : Component
 {
     const float WeakestForce = 3;
 
@@ -118,88 +118,6 @@ public sealed class CampaignControls : Component
         UI_GameplayView.UpdateSkillIcon(Ammunition._projectileData.Icon);
         onAmmunitionChanged.Invoke(Ammunition._projectileData);
         SetMode(move: false);
-    }
-
-    void Preview()
-    {
-        ClearPreviews();
-        (_previewIsStale, _previewedAt) = (false, Time.UnscaledNow);
-        if (!HasAim) return;
-
-        UI_GameplayView.TrajectoryStarted(Object);
-        if (IsMoveMode)
-        {
-            _ship.SimulateShipMovement(HopPreview, HopForce());
-            return;
-        }
-
-        _shotPreview.Transform.Position = TurnGun();
-        _shotPreview.Simulate(ShotVelocity);
-    }
-
-    void OnPreviewFinished(Vector2 position, Vector2 velocity) => UI_GameplayView.TrajectoryFinish(Object);
-
-    void ClearPreviews()
-    {
-        _shotPreview.CancelSimulation(clearProjection: true);
-        _ship.CancelShipMovement(HopPreview);
-        UI_GameplayView.TrajectoryDestroyed(Object);
-    }
-
-    void Act()
-    {
-        if (!CanAct || !HasAim) return;
-
-        if (UI_HeatBar.Instance?.Use(ActionHeat) == false) UI_GameplayView.ShowHeatFeedback();
-        else if (IsMoveMode) Hop();
-        else Shoot();
-    }
-
-    void Hop()
-    {
-        _isHopping = true;
-        _ship.MoveShip(HopPreview, HopForce());
-        _joystick.SetVisibility(false);
-        StartRoutine(AwaitLanding());
-        onMove.Invoke();
-    }
-
-    // A hop into the ground never leaves it, so the landing cannot be told from a change of footing.
-    IEnumerator<Wait> AwaitLanding()
-    {
-        yield return Wait.PhysicsStep;
-        yield return Wait.Until(() => _footing.IsStanding);
-
-        _isHopping = false;
-        if (!_ship.IsAlive) yield break;
-
-        _ship.OnShipLanded(HopPreview);
-        _joystick.SetVisibility(true);
-    }
-
-    void Shoot()
-    {
-        var shot = Ammunition.Instantiate(TurnGun());
-        shot.Initialize(ShotVelocity, isPlayerProjectile: true, Ammunition._projectileData);
-
-        // The crater changes where the same aim ends.
-        shot.OnCollision.AddListener(_ => _previewIsStale = true);
-        onShot.Invoke();
-        if (_selected > 0) onSkill.Invoke();
-    }
-
-    /// <summary>Points the gun along the aim, and tells where its muzzle is then.</summary>
-    Vector2 TurnGun()
-    {
-        _ship._gunTransform.Right = _direction;
-        return _ship.GetProjectilePosition();
-    }
-
-    Vector2 HopForce()
-    {
-        _ship._force = _force;
-        _ship._localAngle = Maths.RoundToInt(_ship.Transform.Right.SignedAngleTo(_direction));
-        return _ship.GetShipMovementForce();
     }
 
     // When the ground is shot away the player keeps the aim, but its path starts somewhere else.

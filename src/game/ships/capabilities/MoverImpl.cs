@@ -3,12 +3,8 @@ namespace Zorvane.Game;
 /// <summary>
 /// Hops. A resting ship is a kinematic body without gravity; a hop frees it until it comes to rest on a surface again.
 /// </summary>
-public class MoverImpl : BaseShipCapability, IMover
+public partial class MoverImpl : BaseShipCapability, IMover
 {
-    const float UprightRange = 3;
-    const float UprightRate = 10;
-    const float SlowestUprightDistance = 0.6f;
-
     // Easing never quite arrives, and a ship that keeps turning keeps restarting its preview.
     const float SettledDegrees = 0.01f;
 
@@ -141,23 +137,6 @@ public class MoverImpl : BaseShipCapability, IMover
         _ship.Events.onLanding?.Invoke();
     }
 
-    /// <summary>The next up direction: upright near a planet, turning with the velocity far from all.</summary>
-    public Vector2 GetRotationTowardsClosestSurface()
-    {
-        _planetController ??= ZVApplication.controllers.Get<PlanetController>();
-        var position = _ship.Transform.Position;
-        var surfacePoint = _planetController.GetNearestSurfacePoint(position, out var outward);
-        GroundDirection = outward;
-
-        var distance = Vector2.Distance(position, surfacePoint);
-
-        // In a crater the ship can stand right on the planet's old circle, where it would go on turning for many seconds.
-        if (IsGrounded) distance = MathF.Max(distance, SlowestUprightDistance);
-        return distance < UprightRange
-            ? TurnUpTowards(GroundDirection, distance * Time.FixedStep * UprightRate)
-            : TurnUpTowards(-_ship.Rigidbody.Velocity.Perpendicular(), distance * Time.FixedStep);
-    }
-
     public Vector2 GetMovementForce(float force, Vector2 direction, float multiplier) => force * multiplier * direction;
 
     public void EnableGravity() => _gravityInteractable.SetCanMove(true);
@@ -184,11 +163,5 @@ public class MoverImpl : BaseShipCapability, IMover
     {
         _ship.Rigidbody.Velocity = Vector2.Zero;
         _ship.Rigidbody.AngularVelocity = 0;
-    }
-
-    Vector2 TurnUpTowards(Vector2 target, float share)
-    {
-        var up = _ship.Transform.Up;
-        return target == Vector2.Zero ? up : up.Rotated(up.SignedAngleTo(target) * Maths.Clamp01(share));
     }
 }

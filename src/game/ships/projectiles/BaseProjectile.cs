@@ -1,7 +1,7 @@
 namespace Zorvane.Game;
 
 /// <summary>A shot: it flies nose first under gravity, stops dead at its first collision and cuts a hole there.</summary>
-public abstract class BaseProjectile : Component, IContactListener
+public abstract partial class BaseProjectile : Component, IContactListener
 {
     [Authored] internal ProjectileData _projectileData = null!;
     [Authored] internal LayerMask _collisionLayer;
@@ -66,20 +66,6 @@ public abstract class BaseProjectile : Component, IContactListener
     public virtual void SetOffset(float offset, float timeForTotalOffset) =>
         (_totalOffset, _timeForTotalOffset) = (offset, timeForTotalOffset);
 
-    public virtual void OnContactBegan(Collider other)
-    {
-        // Two things touched in one step are still one impact.
-        if (HasCollided) return;
-
-        HasCollided = true;
-        Collider.Enabled = false;
-        Rigidbody.Velocity = Vector2.Zero;
-        Rigidbody.AngularVelocity = 0;
-        Rigidbody.Constraints = BodyConstraints.FreezeAll;
-        Collider.IsTrigger = true;
-        HandleCollision(other);
-    }
-
     protected override void OnCreated()
     {
         onCreated.Invoke();
@@ -114,67 +100,6 @@ public abstract class BaseProjectile : Component, IContactListener
         Collider.Enabled = true;
         StartRoutine(OffSetRoutine());
         onFire.Invoke();
-    }
-
-    protected virtual void HandleCollision(Collider hit)
-    {
-        DisableMovement();
-        _projectileHitInfo.EndPoint = Transform.Position;
-        if (hit.Object.Tag == Tags.Planet)
-        {
-            _projectileHitInfo.Type = ProjectileHitInfo.HitType.Planet;
-            _projectileData.ApplyPostEffects(_projectileHitInfo);
-        }
-
-        if (!_projectileData.DontDestroyTerrain) ApplyDamageToPlanet();
-        OnCollision(hit);
-        DestroyProjectile();
-    }
-
-    protected virtual void OnCollision(Collider hit)
-    {
-        Collider.Enabled = false;
-        onCollision.Invoke(hit);
-    }
-
-    protected virtual void ApplyDamageToPlanet()
-    {
-        StampDamage(StampPosition, ProjectedRadius);
-        CalculatePlanetDamage();
-    }
-
-    protected virtual void StampDamage(Vector2 position, float diameter)
-    {
-        Log.Info($"radius on damage planet => {diameter}");
-        _planetController.PlanetStamper.Stamp(position, diameter);
-    }
-
-    protected virtual void CalculatePlanetDamage()
-    {
-        if (ProjectedDamage <= 0) return;
-
-        foreach (var planet in _planetController.Planets)
-        {
-            if (Vector2.Distance(Transform.Position, planet.Center) < planet.Radius + ProjectedRadius)
-                planet.PlanetHit(_projectileData, _isMine);
-        }
-    }
-
-    protected virtual void DestroyProjectile() => StartRoutine(DoDestroyProjectile());
-
-    protected virtual IEnumerator<Wait> DoDestroyProjectile()
-    {
-        yield return Wait.Seconds(_delayBeforeExplode);
-        Object.Destroy();
-    }
-
-    protected void DisableMovement()
-    {
-        Enabled = false;
-        Object.IsStatic = true;
-        Rigidbody.Velocity = Vector2.Zero;
-        Rigidbody.Kind = BodyKind.Kinematic;
-        _gravityInteractable?.Enabled = false;
     }
 
     void UpdateRotation()

@@ -1,7 +1,7 @@
 namespace Zorvane.Game;
 
 /// <summary>Turns the joystick, the force bar and the skill bar into what the player's ship reads each frame.</summary>
-public class HudInputImpl : BaseShipCapability, IShipInput
+public partial class HudInputImpl : BaseShipCapability, IShipInput
 {
     const int MoveButton = 0;
     const int SecondaryShotButton = 2;
@@ -47,44 +47,6 @@ public class HudInputImpl : BaseShipCapability, IShipInput
         (_forceBar as IShipCapability)?.SetShip(ship);
         (_joystick as IShipCapability)?.SetShip(ship);
         if (_forceBar is not null) _force = _forceBar.GetDefaultValue();
-    }
-
-    public void SetJoystick(InputJoystickComponent? joystick)
-    {
-        _joystick = joystick;
-        if (joystick is null) return;
-
-        joystick.onValueChanged += OnAimChanged;
-        joystick.onReleased += Preview;
-        joystick.onButtonClick += Execute;
-        joystick.onScrollUp += SelectPreviousSkill;
-        joystick.onScrollDown += SelectNextSkill;
-    }
-
-    public void SetForceBar(InputForceBarComponent? forceBar)
-    {
-        _forceBar = forceBar;
-        forceBar?.onValueChanged += OnForceChanged;
-        forceBar?.onReleased += Preview;
-    }
-
-    public void SetSkillComponent(ISkillComponent skillComponent)
-    {
-        _skillComponent = skillComponent;
-        skillComponent.onClick += OnSkillClicked;
-    }
-
-    public void RemoveListeners()
-    {
-        _joystick?.onValueChanged -= OnAimChanged;
-        _joystick?.onReleased -= Preview;
-        _joystick?.onButtonClick -= Execute;
-        _joystick?.onScrollUp -= SelectPreviousSkill;
-        _joystick?.onScrollDown -= SelectNextSkill;
-        _forceBar?.onValueChanged -= OnForceChanged;
-        _forceBar?.onReleased -= Preview;
-        _skillComponent.onClick -= OnSkillClicked;
-        if (CanUse) _ship.Events.onHeatCalculated -= UpdateHeatInfo;
     }
 
     public void ResetActionType() => _actionType = ActionType.None;
@@ -138,56 +100,5 @@ public class HudInputImpl : BaseShipCapability, IShipInput
             _ => null,
         };
         if (seconds is { } duration) _skillComponent.InitiateCoolDown(0, duration);
-    }
-
-    void Preview() => Request(preview: true);
-
-    void Execute() => Request(preview: false);
-
-    void Request(bool preview)
-    {
-        if (!CanUse) return;
-
-        IsProjection = preview;
-        FireAction();
-    }
-
-    void OnAimChanged(Vector2 aim)
-    {
-        if (!CanUse) return;
-
-        direction = aim;
-        if (_joystick is { CanProject: true }) Preview();
-    }
-
-    void OnForceChanged(float value)
-    {
-        if (CanUse) _force = value;
-    }
-
-    void SelectPreviousSkill()
-    {
-        if (CanUse) ((SkillButtonsListComponent)_skillComponent).SelectPreviousSkill();
-    }
-
-    void SelectNextSkill()
-    {
-        if (CanUse) ((SkillButtonsListComponent)_skillComponent).SelectNextSkill();
-    }
-
-    void OnSkillClicked()
-    {
-        if (!CanUse) return;
-
-        IsProjection = _skillComponent.isProjection;
-        onChangedSkill?.Invoke(_skillComponent);
-        _ship.Events.onSwitchedSkill?.Invoke(_skillComponent);
-        FireAction();
-    }
-
-    void UpdateHeatInfo(float heat)
-    {
-        ProjectedHeat = heat;
-        onNewHeatCalculated?.Invoke(_skillComponent, CurrentSkillIsOverheat, heat, _ship.AvailableHeat);
     }
 }

@@ -1,0 +1,88 @@
+using Zorvane.Protocol;
+
+namespace Zorvane.Engine;
+
+// What arrives from the others: instantiations, destructions, calls and events, in the order they were sent.
+sealed partial class NetworkObjects
+{
+    public void Receive(Notice.Forwarded traffic, NetworkPlayer sender)
+    {
+        // An object must not behave differently just because a call for it arrived in the same batch as its making.
+        if (traffic.Kind == TrafficKind.Call) Application.Current.Hooks.RunFirstFrames();
+
+        Handle(traffic, sender, Views.Find(traffic.ViewId));
+    }
+
+    void Handle(Notice.Forwarded traffic, NetworkPlayer sender, NetworkView? view)
+    {
+        var values = new ValueReader(traffic.Payload);
+        try
+        {
+            switch (traffic.Kind)
+            {
+                case TrafficKind.Instantiate when view is null:
+                    Create(traffic.ViewId, values, sender);
+                    break;
+                case TrafficKind.Destroy when view is not null:
+                    Remove(view);
+                    break;
+                case TrafficKind.State when view?.IsControlledBy(traffic.Sender, traffic.FromMaster) == true:
+                    foreach (var observed in view.Observed) observed.ReadState(new StateReader(values));
+                    break;
+                case TrafficKind.Call when view is not null:
+                    RunCall(view, values, traffic);
+                    break;
+                case TrafficKind.Event:
+                    RaiseEvent(values, sender);
+                    break;
+            }
+        }
+        catch (InvalidDataException exception)
+        {
+            Log.Warning($"Ignored a message ({traffic.Kind}) of player {sender}: {exception.Message}");
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    static SceneObject Create(int viewId, ValueReader values, NetworkPlayer maker)
+    {
+        var name = values.Read<string>();
+        var (position, rotation) = (values.Read<Vector2>(), values.Read<float>());
+        var (data, sentAt) = (values.Read<object?[]>(), values.Read<float>());
+        if (Assets.Load<SceneObject>(name) is not { } template || template.Get<NetworkView>() is null)
+            throw new InvalidDataException($"There is no networked template {Relay.Shorten(name)}.");
+
+        var copy = template.Clone();
+        var view = copy.Require<NetworkView>();
+        (view.ViewId, view.InstantiationData) = (viewId, data);
+        (copy.Transform.Position, copy.Transform.Rotation) = (position, rotation);
+        Scenes.Active.Add(copy);
+
+        var info = new InstantiationInfo(maker, view, sentAt);
+        foreach (var component in copy.GetAll<INetworkInstantiated>()) Log.Guard(() => component.OnNetworkInstantiated(info));
+        return copy;
+    }
+
+    static void RunCall(NetworkView view, ValueReader values, Notice.Forwarded call)
+    {
+        var (method, arguments) = (values.Read<string>(), values.Read<object?[]>());
+        if (!view.IsMine && view.IsControlledBy(call.Sender, call.FromMaster))
+        {
+            foreach (var observed in view.Observed) observed.Settle();
+        }
+
+        RemoteCalls.Run(view, method, arguments, call.Sender, call.FromMaster);
+    }
+
+    void RaiseEvent(ValueReader values, NetworkPlayer sender)
+    {
+        var code = values.Read<int>();
+        if (code is < byte.MinValue or > byte.MaxValue) throw new InvalidDataException("The event code is out of range.");
+
+        var raised = new RelayEvent((byte)code, values.Read<object?[]>(), sender);
+        client.Tell(listener => listener.OnEvent(raised));
+    }
+}
