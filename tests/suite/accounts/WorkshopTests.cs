@@ -11,7 +11,10 @@ public sealed class WorkshopTests
             var (alloy, plasma, ember) = (Ingredient("alloyIngredient"), Ingredient("plasmaIngredient"), Recipe("emberRecipe"));
             ember.Amount = 1;
             (alloy.Amount, plasma.Amount) = (4, 2);
-            game.Click("Workshop").Run(1).Click("Tabs/Equipment").Step().Click("Tabs/Crafting").Step();
+            game.Click("Workshop").Run(1).Click("Tabs/Equipment").Step();
+            Assert.Equal((true, false), (Chosen(game, "Equipment"), Chosen(game, "Crafting")));
+            game.Click("Tabs/Crafting").Step();
+            Assert.Equal((false, true), (Chosen(game, "Equipment"), Chosen(game, "Crafting")));
 
             // Crafted while the equipment panel is hidden, it is there when the panel comes back.
             game.Click("Recipes/Recipe").Click("CraftingPanel/Needs/Create").Step();
@@ -103,6 +106,8 @@ public sealed class WorkshopTests
         game.Click("AccountPanel/Back").Run(2);
         Assert.InRange(game.Read(() => Vector2.Distance(ship.LocalPosition, home)), 0, 0.1f);
     }
+
+    static bool Chosen(TestGame game, string tab) => game.Element($"Tabs/{tab}").Children.Single(mark => mark.Name == "Chosen").IsActive;
 
     static TestGame Lobby(TempFolder folder, bool debug = true)
     {
