@@ -11,7 +11,10 @@ public sealed class WorkshopTests
             var (alloy, plasma, ember) = (Ingredient("alloyIngredient"), Ingredient("plasmaIngredient"), Recipe("emberRecipe"));
             ember.Amount = 1;
             (alloy.Amount, plasma.Amount) = (4, 2);
-            game.Click("Workshop").Run(1).Click("Tabs/Equipment").Step().Click("Tabs/Crafting").Step();
+            game.Click("Workshop").Run(1).Click("Tabs/Equipment").Step();
+            Assert.Equal((true, false), (Chosen(game, "Equipment"), Chosen(game, "Crafting")));
+            game.Click("Tabs/Crafting").Step();
+            Assert.Equal((false, true), (Chosen(game, "Equipment"), Chosen(game, "Crafting")));
 
             // Crafted while the equipment panel is hidden, it is there when the panel comes back.
             game.Click("Recipes/Recipe").Click("CraftingPanel/Needs/Create").Step();
@@ -103,6 +106,22 @@ public sealed class WorkshopTests
         game.Click("AccountPanel/Back").Run(2);
         Assert.InRange(game.Read(() => Vector2.Distance(ship.LocalPosition, home)), 0, 0.1f);
     }
+
+    [Fact]
+    public void The_workshop_stays_out_of_sight_behind_the_lobby_when_the_window_grows_taller()
+    {
+        using var folder = new TempFolder();
+        using var game = Lobby(folder);
+        game.Click("Workshop").Run(1).Click("Workshop/Back").Run(1);
+
+        game.Display.Size = new(1024, 768);
+        var screen = game.Find<UI_Research>().Object.RectTransform;
+        game.Run(0.1f);
+
+        Assert.True(game.Read(() => screen.AnchoredPosition.Y <= -screen.Size.Y), $"{screen.AnchoredPosition} of {screen.Size}");
+    }
+
+    static bool Chosen(TestGame game, string tab) => game.Element($"Tabs/{tab}").Children.Single(mark => mark.Name == "Chosen").IsActive;
 
     static TestGame Lobby(TempFolder folder, bool debug = true)
     {

@@ -25,15 +25,30 @@ static class Workshop
                 .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin).OnClick(research, shown => shown.BtnResearchClick()).OnClick(lobby._ship, ship => ship.Show()),
             Research(research).Sized(600, 0).Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             CombatDialogs.Notices(out _).Sized(460, 0).Pinned(Anchor.TopLeft, 330, Theme.Margin),
-            Ui.Row("Tabs", Theme.Gap,
-                Ui.Button("Crafting", "workshop_crafting", "inventory").Sized(360, Theme.ControlHeight).Grab(out research._btnCrafting),
-                Ui.Button("Equipment", "workshop_equipment", "ship").Sized(360, Theme.ControlHeight).Grab(out research._btnEquipment))
+            Ui.Row("Tabs", Theme.Gap, Tabs(research))
                 .Sized(0, Theme.ControlHeight).Pinned(Anchor.TopRight, Theme.Margin, 160),
             Ui.Node("Panels", research._craftPanel, research._equipPanel).Sized(1160, 760).Pinned(Anchor.BottomRight, Theme.Margin, Theme.Margin));
 
         // Beyond the bottom of even an upright monitor.
         screen.RectTransform.AnchoredPosition = new Vector2(0, -2 * Canvas.ReferenceSize.X);
         return screen.With(research, research._researchScreen, upgrades);
+    }
+
+    // A bar under the tab of the panel on show, since the two panels look alike from afar.
+    static SceneObject[] Tabs(UI_Research research)
+    {
+        var (crafting, equipment) = (Chosen(), Chosen().Hidden());
+        return
+        [
+            Ui.Button("Crafting", "workshop_crafting", "inventory").Sized(360, Theme.ControlHeight).WithChildren(crafting)
+                .Grab(out research._btnCrafting).OnClick(crafting, Show).OnClick(equipment, Hide),
+            Ui.Button("Equipment", "workshop_equipment", "ship").Sized(360, Theme.ControlHeight).WithChildren(equipment)
+                .Grab(out research._btnEquipment).OnClick(equipment, Show).OnClick(crafting, Hide),
+        ];
+
+        static SceneObject Chosen() => Ui.Shape("Chosen", new() { Fill = Theme.Teal }).Along(Anchor.Bottom, 5);
+        static void Show(SceneObject mark) => mark.SetActive(true);
+        static void Hide(SceneObject mark) => mark.SetActive(false);
     }
 
     static SceneObject Research(UI_Research research) => Ui.Column("Research", Theme.Gap,

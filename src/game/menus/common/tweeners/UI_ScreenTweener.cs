@@ -1,7 +1,10 @@
 namespace Zorvane.Game;
 
 /// <summary>Slides a panel away by its own width or height, and back.</summary>
-/// <remarks>The size is read at each slide, since a window made wider after the start widens a panel that fills it.</remarks>
+/// <remarks>
+/// The distance follows the panel's size, which a window that changes its shape changes too: a hidden panel is kept
+/// just out of sight after its slide, so that no part of it shows in a wider or taller window.
+/// </remarks>
 public sealed class UI_ScreenTweener : UiComponent
 {
     const float ANIM_TIME = 0.8f;
@@ -9,10 +12,12 @@ public sealed class UI_ScreenTweener : UiComponent
     [Authored] internal Direction _direction;
     [Authored] internal bool startVisible;
     Vector2 _originalPosition;
+    Vector2 _away;
+    Tween? _slide;
 
     public enum Direction { left, right, up, down, center }
 
-    public void Show() => SlideBy(0, 0);
+    public void Show() => SlideBy(Vector2.Zero);
 
     public void Hide()
     {
@@ -22,19 +27,29 @@ public sealed class UI_ScreenTweener : UiComponent
         else if (_direction == Direction.down) HideDown();
     }
 
-    public void HideLeft() => SlideBy(-RectTransform.Size.X, 0);
+    public void HideLeft() => SlideBy(-Vector2.UnitX);
 
-    public void HideRight() => SlideBy(RectTransform.Size.X, 0);
+    public void HideRight() => SlideBy(Vector2.UnitX);
 
-    public void HideUp() => SlideBy(0, RectTransform.Size.Y);
+    public void HideUp() => SlideBy(Vector2.UnitY);
 
-    public void HideDown() => SlideBy(0, -RectTransform.Size.Y);
+    public void HideDown() => SlideBy(-Vector2.UnitY);
 
     protected override void OnFirstFrame()
     {
         if (startVisible) _originalPosition = RectTransform.AnchoredPosition;
     }
 
-    void SlideBy(float x, float y) =>
-        RectTransform.TweenAnchoredPosition(_originalPosition + new Vector2(x, y), ANIM_TIME).Unscaled();
+    protected override void EachFrame()
+    {
+        if (_away != Vector2.Zero && _slide is not { IsPlaying: true }) RectTransform.AnchoredPosition = Place;
+    }
+
+    Vector2 Place => _originalPosition + _away * RectTransform.Size;
+
+    void SlideBy(Vector2 away)
+    {
+        _away = away;
+        _slide = RectTransform.TweenAnchoredPosition(Place, ANIM_TIME).Unscaled();
+    }
 }
