@@ -1,14 +1,12 @@
 namespace Zorvane.Content;
 
 /// <summary>The pictures and effects of one ship, under its "Visuals" child.</summary>
-sealed class ShipVisuals
+sealed partial class ShipVisuals
 {
     // Hulls are drawn 256 pixels wide around a body of radius 100.
     public const float Pixel = Ships.Radius / 100;
     public const float GunHeight = 32 * Pixel;
     const float ShieldWidth = 1.45f * 256 * Pixel;
-
-    static readonly Color Ember = Color.FromRgb(0xFFB454);
 
     // Damage eats blotches into the paint, glowing at their rims; a teleport burns the hull away along the same noise.
     static readonly Shader HullShader = new("""
@@ -118,20 +116,6 @@ sealed class ShipVisuals
         ship._shipExplosion = Explosion();
     }
 
-    public Component[] MotionEffects(RigidBody body) =>
-    [
-        new MovePlayerManager { shipRigidyBody = body },
-        new ShipFlipSprite { shipVisual = _hull.Transform },
-        new ShipParticleManager
-        {
-            _movementParticle = _jet,
-            _startMovementParticleTemplate = Puff("Take-off", _color),
-            _startMovementParticleParents = _feet.Transform,
-            _stopMovementParticleTemplate = Puff("Landing", Color.FromRgb(0xFFE8C8)),
-            _stopMovementParticleParents = _feet.Transform,
-        },
-    ];
-
     /// <summary>Points where the pilot aims. The capabilities tint its second child.</summary>
     public SceneObject AimArrow() => new("Aim")
     {
@@ -148,62 +132,4 @@ sealed class ShipVisuals
         new() { Sprite = Art.Get(picture), Width = width, Color = color, SortingOrder = Order.Marker };
 
     static void Inflate(SceneObject bubble, float size) => bubble.Transform.LocalScale = new Vector2(size);
-
-    static SceneObject Puff(string name, Color color)
-    {
-        var sparks = Effects.Sparks(color, count: 14, speed: 6, spread: 200);
-        sparks.Direction = 90;
-        return new SceneObject(name).With(sparks, Effects.Flash("ring", color.WithAlpha(0.7f), size: 2.4f, seconds: 0.35f));
-    }
-
-    static SceneObject Damage(SpriteRenderer hull, SpriteRenderer gun)
-    {
-        var system = new VisualDamageSystem
-        {
-            damage1Health = 0.7f,
-            damage2Health = 0.45f,
-            damage3Health = 0.22f,
-            shipSprites = [hull, gun],
-            particleTeleport = Effects.Sparks(Color.FromRgb(0xD0A0FF), count: 30, speed: 6),
-            particle1 = Effects.Sparks(Ember, count: 3, speed: 3),
-            particle2 = Effects.Sparks(Color.FromRgb(0x5CC8FF), count: 5, speed: 4),
-            particle3 = Flames(),
-            particleSmoke = Effects.Smoke(),
-        };
-        ParticleSystem[] all =
-            [system.particleTeleport, system.particle1, system.particle2, system.particle3, system.particleSmoke];
-        foreach (var particles in all) particles.PlayOnEnable = false;
-        system.particle2.Duration = 0.7f;
-
-        return new SceneObject("Damage").With(system)
-            .WithChildren([.. all.Select(particles => new SceneObject("Particles").With(particles))]);
-    }
-
-    public static ParticleSystem Flames() => new()
-    {
-        Sprite = Art.Get("effects/glow"),
-        Rate = 22,
-        Direction = 90,
-        Spread = 70,
-        Radius = (0.1f, 0.35f),
-        Speed = (0.6f, 1.3f),
-        Lifetime = (0.35f, 0.6f),
-        Size = (0.4f, 0.8f),
-        SizeOverLife = Curve.Linear(1, 0.2f),
-        ColorOverLife = Gradient.Linear(Ember, Color.FromRgb(0xFF3B4E, 0)),
-        Additive = true,
-        SortingOrder = Order.Ship + 2,
-    };
-
-    // Lifts a small ship off a busy planet, and tells the sides apart at a distance.
-    public static SceneObject Halo(Color color) => new SceneObject("Halo").With(new SpriteRenderer
-    {
-        Sprite = Art.Get("effects/glow"),
-        Width = 5.5f * Ships.Radius,
-        Color = color.WithAlpha(0.5f),
-        Additive = true,
-        SortingOrder = Order.Ship - 3,
-    });
-
-    SceneObject Explosion() => Effects.Explosion(_color, 2.2f).SelfDestroying();
 }

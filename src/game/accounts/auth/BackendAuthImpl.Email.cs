@@ -1,0 +1,49 @@
+using Zorvane.Protocol;
+
+namespace Zorvane.Game;
+
+// The account's address: the recovery mail, the check that it was confirmed, and setting it as the contact.
+public sealed partial class BackendAuthImpl
+{
+    public void SendPasswordResetEmail(Action<bool> callback, string email) => Backend.Send(
+        BackendRoutes.SendRecoveryMail,
+        new RecoveryRequest(Backend.TitleId, email, BackendRoutes.RecoveryTemplateId),
+        answer =>
+        {
+            Log.Info($"{Name}.OnSendAccountRecoveryEmailSuccess(SendAccountRecoveryEmailResult obj) " +
+                $"Email sent successfully. {Backend.ToJson(answer)}");
+            callback(true);
+        },
+        Failure($"{Name}.SendPasswordResetEmail Error", callback));
+
+    public void IsEmailVerified(Action<bool> callback) => Backend.Send(
+        BackendRoutes.GetReadOnlyData,
+        new UserDataRequest([BackendRoutes.EmailConfirmedKey]),
+        answer => callback(SaysVerified(answer)),
+        Failure($"{CheckName} Error", callback));
+
+    public void UpdateContactEmail(Action<bool> callback)
+    {
+        var address = _username;
+        Backend.Send(
+            BackendRoutes.UpdateContactEmail,
+            new ContactEmailRequest(address),
+            _ =>
+            {
+                Log.Info($"{Name}.UpdateContactEmail({address}) " +
+                    "Email added and verification email sent. Tell user to check their email.");
+                callback(true);
+            },
+            Failure($"{Name}.UpdateContactEmail Error", callback));
+    }
+
+    static bool SaysVerified(UserDataResult answer)
+    {
+        var problem = answer.Data is null ? "result.Data is null."
+            : !answer.Data.TryGetValue(BackendRoutes.EmailConfirmedKey, out var flag) ? "result.Data doesn't contain 'email' key."
+            : flag != "true" ? "result.Data['email'] is false."
+            : null;
+        if (problem is not null) Log.Warning($"{CheckName} {problem}");
+        return problem is null;
+    }
+}
