@@ -7,7 +7,10 @@ using Zorvane.Server;
 
 namespace Zorvane.TestHost;
 
-/// <summary>The real server on a free loopback port, with a data folder of its own. An error in its log fails the test.</summary>
+/// <summary>
+/// The real server on a free loopback port, with a data folder of its own. An error in its log fails the test; the rest of
+/// its log, from information up, can be read and awaited.
+/// </summary>
 public sealed class TestServer : IDisposable
 {
     /// <summary>How long anything on the loopback interface may take before a test gives up; only a fault uses it up.</summary>
@@ -42,6 +45,18 @@ public sealed class TestServer : IDisposable
 
     public int ConnectionCount => Services.GetRequiredService<RelayEndpoint>().ConnectionCount;
 
+    /// <summary>The server's log lines so far, from information up.</summary>
+    public IReadOnlyCollection<string> Logged => _errors.Logged;
+
+    /// <summary>Waits until a line of the server's log holds the text, and returns that line.</summary>
+    public string AwaitLog(string text)
+    {
+        string? line = null;
+        if (!SpinWait.SpinUntil(() => (line = Logged.FirstOrDefault(logged => logged.Contains(text, StringComparison.Ordinal))) is not null, Patience))
+            throw new TimeoutException($"The server never logged '{text}'. It logged:\n{string.Join('\n', Logged)}");
+        return line!;
+    }
+
     public void Dispose()
     {
         Task.Run(() => _server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
@@ -50,24 +65,33 @@ public sealed class TestServer : IDisposable
             throw new InvalidOperationException($"The server logged:\n{string.Join('\n', _errors.Lines)}");
     }
 
-    sealed class ErrorLog : ILoggerProvider, ILogger
+    /// <summary>Keeps the server's own lines from information up, and every library's warnings and errors.</summary>
+    sealed class ErrorLog : ILoggerProvider
     {
         public ConcurrentQueue<string> Lines { get; } = [];
 
-        public ILogger CreateLogger(string categoryName) => this;
+        public ConcurrentQueue<string> Logged { get; } = [];
 
-        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Error;
-
-        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
-
-        public void Log<TState>(
-            LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
-        {
-            if (IsEnabled(level)) Lines.Enqueue($"{format(state, error)} {error}");
-        }
+        public ILogger CreateLogger(string categoryName) =>
+            new Category(this, categoryName.StartsWith("Zorvane", StringComparison.Ordinal) ? LogLevel.Information : LogLevel.Warning);
 
         public void Dispose()
         {
+        }
+
+        sealed class Category(ErrorLog log, LogLevel least) : ILogger
+        {
+            public bool IsEnabled(LogLevel logLevel) => logLevel >= least && logLevel != LogLevel.None;
+
+            public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+            public void Log<TState>(
+                LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
+            {
+                if (!IsEnabled(level)) return;
+                log.Logged.Enqueue($"{level}: {format(state, error)}");
+                if (level >= LogLevel.Error) log.Lines.Enqueue($"{format(state, error)} {error}");
+            }
         }
     }
 }

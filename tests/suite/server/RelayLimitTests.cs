@@ -13,33 +13,6 @@ public sealed class RelayLimitTests
 
     static CancellationToken Token => TestContext.Current.CancellationToken;
 
-    [Theory]
-    [InlineData("oversized batch")]
-    [InlineData("oversized payload")]
-    [InlineData("truncated")]
-    [InlineData("unknown")]
-    [InlineData("null field")]
-    [InlineData("flood")]
-    public async Task Bad_input_gets_that_one_client_dropped_while_its_room_plays_on(string offence)
-    {
-        using var server = new TestServer(builder => builder.Configuration["Relay:MaxBytesPerSecond"] = "10000");
-        using var host = new RawClient(server);
-        await host.Enter(RawClient.Create());
-
-        using var offender = await Open(server, Greeting, Joining, offence switch
-        {
-            "oversized batch" => [.. Enumerable.Repeat(RelayProtocol.Encode(Bulk), 4).SelectMany(bytes => bytes)],
-            "oversized payload" => RelayProtocol.Encode(Bulk with { Payload = new byte[RelayProtocol.MaxPayloadBytes + 1] }),
-            "truncated" => RelayProtocol.Encode(Bulk)[..100],
-            "unknown" => [0x92, 0x63, 0x90],
-            "null field" => RelayProtocol.Encode(new ChangePlayer("name", null!)),
-            _ => [.. Enumerable.Repeat(RelayProtocol.Encode(new Ping()), 10_000).SelectMany(bytes => bytes)],
-        });
-
-        Assert.Equal(2, (await host.WaitFor<Notice.PlayerLeft>()).Actor);
-        Assert.Single(await host.Read<Notice.Forwarded>(Bulk with { Routing = Routing.Sender }));
-    }
-
     [Fact]
     public async Task A_client_of_another_protocol_version_is_told_so()
     {

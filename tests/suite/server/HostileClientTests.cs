@@ -1,0 +1,142 @@
+using System.Net.WebSockets;
+using Zorvane.Protocol;
+using static Zorvane.Protocol.Request;
+
+namespace Zorvane.Tests;
+
+/// <summary>
+/// Hostile clients against the real server, each beside an honest room. Every row must get its offender refused or dropped
+/// with a reason in the server's log, while the honest room plays on and keeps what it had.
+/// </summary>
+public sealed class HostileClientTests
+{
+    static readonly byte[] Greeting = RelayProtocol.Encode(new Hello(RelayProtocol.Version, "game", "1"));
+    static readonly byte[] Joining = RelayProtocol.Encode(new JoinRoom(HonestRoom.Name));
+    static readonly Forward Bulk = new(TrafficKind.Event, 0, Routing.Others, new byte[RelayProtocol.MaxPayloadBytes]);
+
+    static CancellationToken Token => TestContext.Current.CancellationToken;
+
+    [Theory]
+    [InlineData("oversized batch")]
+    [InlineData("oversized payload")]
+    [InlineData("truncated")]
+    [InlineData("unknown")]
+    [InlineData("null field")]
+    [InlineData("flood")]
+    public async Task The_offender_is_stopped_with_a_reason_in_the_log_while_the_honest_room_plays_on(string offence)
+    {
+        using var server = new TestServer(builder => builder.Configuration["Relay:MaxBytesPerSecond"] = "10000");
+        using var room = await HonestRoom.Open(server);
+
+        var logged = await Offend(server, offence);
+
+        server.AwaitLog(logged);
+        await room.PlaysOn();
+    }
+
+    /// <summary>Carries out the offence, and returns what the server's log must say of it.</summary>
+    static async Task<string> Offend(TestServer server, string offence)
+    {
+        switch (offence)
+        {
+            case "oversized batch":
+                await Send(server, [.. Enumerable.Repeat(RelayProtocol.Encode(Bulk), 4).SelectMany(bytes => bytes)]);
+                return "The message is too large.";
+            case "oversized payload":
+                await Send(server, RelayProtocol.Encode(Bulk with { Payload = new byte[RelayProtocol.MaxPayloadBytes + 1] }));
+                return "The message is out of bounds.";
+            case "truncated":
+                await Send(server, RelayProtocol.Encode(Bulk)[..100]);
+                return "The message is malformed.";
+            case "unknown":
+                await Send(server, [0x92, 0x63, 0x90]);
+                return "The message is of an unknown kind.";
+            case "null field":
+                await Send(server, RelayProtocol.Encode(new ChangePlayer("name", null!)));
+                return "The message is out of bounds.";
+            case "flood":
+                await Send(server, [.. Enumerable.Repeat(RelayProtocol.Encode(new Ping()), 10_000).SelectMany(bytes => bytes)]);
+                return "Too many messages.";
+            default:
+                throw new ArgumentOutOfRangeException(nameof(offence), offence, "There is no such offence.");
+        }
+    }
+
+    /// <summary>Greets, joins the honest room and sends the batch, with no client of ours in between.</summary>
+    static async Task Send(TestServer server, byte[] batch)
+    {
+        using var socket = new ClientWebSocket();
+        await socket.ConnectAsync(new Uri($"ws://{server.Address.Authority}/{RelayProtocol.Path}"), Token);
+        foreach (var message in new[] { Greeting, Joining, batch })
+            await socket.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, Token);
+        try
+        {
+            while (!(await socket.ReceiveAsync(new byte[64 * 1024], Token)).CloseStatus.HasValue)
+            {
+            }
+        }
+        catch (WebSocketException)
+        {
+            // Dropped without a farewell.
+        }
+    }
+
+    /// <summary>A master and a bystander who share a room, a cached event and a room property.</summary>
+    sealed class HonestRoom : IDisposable
+    {
+        public const string Name = "honest";
+
+        static readonly RoomRules Rules = new(MaxPlayers: 8, PlayerTimeToLiveMs: 60_000, EmptyRoomTimeToLiveMs: 60_000);
+        static readonly Forward Cached = new(TrafficKind.Event, 0, Routing.LaterJoiners, [7]);
+
+        readonly TestServer _server;
+        readonly RawClient _master;
+        readonly RawClient _bystander;
+        Guid _ticket;
+
+        HonestRoom(TestServer server)
+        {
+            _server = server;
+            _master = new RawClient(server);
+            _bystander = new RawClient(server);
+        }
+
+        public static async Task<HonestRoom> Open(TestServer server)
+        {
+            var room = new HonestRoom(server);
+            await room._master.Enter(RawClient.Create(Name, Rules));
+            await room._master.Do(Cached, new ChangeRoomProperties(new() { ["t"] = [3] }));
+            room._ticket = (await room._bystander.Enter(new JoinRoom(Name))).Ticket;
+            return room;
+        }
+
+        /// <summary>
+        /// Traffic and pings still flow, a newcomer gets in and catches up on all that was cached, the bystander leaves and
+        /// comes back on its ticket, and the master can still start the match.
+        /// </summary>
+        public async Task PlaysOn()
+        {
+            await _bystander.Read<Notice>();
+            var traffic = new Forward(TrafficKind.Call, 0, Routing.Others, [9]);
+            await _master.Do(traffic);
+            Assert.Contains(await _bystander.Read<Notice.Forwarded>(), seen => seen.Payload is [9]);
+
+            using var newcomer = new RawClient(_server);
+            var joined = await newcomer.Enter(new JoinRoom(Name));
+            Assert.Equal([3], joined.Room.Properties["t"]);
+            Assert.Contains(await newcomer.Read<Notice.Forwarded>(), seen => seen.Payload is [7]);
+
+            await _bystander.Do(new LeaveRoom(MayReturn: true));
+            await _bystander.Enter(new RejoinRoom(Name, _ticket));
+
+            await _master.Do(new ChangeRoomAccess(IsOpen: false, IsVisible: true));
+            Assert.Contains(await _bystander.Read<Notice.RoomAccessChanged>(), change => !change.IsOpen);
+        }
+
+        public void Dispose()
+        {
+            _master.Dispose();
+            _bystander.Dispose();
+        }
+    }
+}
