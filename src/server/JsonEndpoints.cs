@@ -25,7 +25,7 @@ static class JsonEndpoints
         {
             context.Response.StatusCode = exception.StatusCode;
         }
-    });
+    }).ForTheGameOnly();
 
     static async Task<T> ReadAsync<T>(HttpRequest request)
     {

@@ -5,7 +5,7 @@ using Microsoft.Extensions.Options;
 
 namespace Zorvane.Server;
 
-/// <summary>Bounds the size of web requests, and how many of them one address may make.</summary>
+/// <summary>Bounds the size of web requests, how many of them one address may make, and which ones web pages may make.</summary>
 static class RequestLimits
 {
     /// <summary>For requests that hash a password, send a mail or store something without a sign-in.</summary>
@@ -27,7 +27,33 @@ static class RequestLimits
     public static void Limit(this IEndpointConventionBuilder endpoint, string policy) =>
         endpoint.RequireRateLimiting(policy).WithMetadata(new RequestSizeLimitAttribute(MaxBodyBytes));
 
+    /// <summary>Marks an address that only the game calls. A browser names the page behind each such request; the game never does.</summary>
+    public static TBuilder ForTheGameOnly<TBuilder>(this TBuilder endpoint) where TBuilder : IEndpointConventionBuilder =>
+        endpoint.WithMetadata(GameOnly.Mark);
+
+    /// <summary>Refuses the requests of web pages to the addresses marked <see cref="ForTheGameOnly"/>.</summary>
+    /// <remarks>A page that a player opens must not reach a server on the player's own machine, nor act in the player's name.</remarks>
+    public static void RefuseWebPages(this WebApplication app)
+    {
+        var logger = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger(typeof(RequestLimits));
+        app.Use((context, next) =>
+        {
+            var origin = context.Request.Headers.Origin;
+            if (origin.Count == 0 || context.GetEndpoint()?.Metadata.GetMetadata<GameOnly>() is null) return next(context);
+
+            logger.LogWarning("Refused a request to {Path} from {Address}: it came from the web page {Origin}.",
+                context.Request.Path, ClientAddress.Of(context), Printable.Text($"{origin}"));
+            context.Response.StatusCode = StatusCodes.Status403Forbidden;
+            return Task.CompletedTask;
+        });
+    }
+
     static RateLimitPartition<string> PerAddress(HttpContext context, int perMinute) => RateLimitPartition.GetFixedWindowLimiter(
-        $"{context.Connection.RemoteIpAddress}",
+        ClientAddress.Of(context),
         _ => new FixedWindowRateLimiterOptions { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) });
+
+    sealed class GameOnly
+    {
+        public static readonly GameOnly Mark = new();
+    }
 }

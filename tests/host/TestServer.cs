@@ -29,7 +29,10 @@ public sealed class TestServer : IDisposable
         _server = Task.Run(() => LoopbackServer.StartAsync(port: 0, DataDirectory, builder =>
         {
             // Stepped clients run far ahead of the wall clock, or far behind it on a busy machine.
-            builder.Configuration.AddInMemoryCollection([new("Relay:MaxBytesPerSecond", $"{int.MaxValue}")]);
+            builder.Configuration.AddInMemoryCollection([
+                new("Relay:MaxBytesPerSecond", $"{int.MaxValue}"),
+                new("Relay:RoomsPerMinutePerAddress", $"{int.MaxValue}"),
+            ]);
             builder.Configuration["Relay:SilenceTimeout"] = $"{Patience}";
             builder.Configuration["OpenDatabaseAtStart"] = "false";
             builder.Logging.AddProvider(_errors);

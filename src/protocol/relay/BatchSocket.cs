@@ -9,7 +9,8 @@ namespace Zorvane.Protocol;
 /// The socket is always written by the sending loop, never by the thread that queues: the server queues while it holds a
 /// room's lock, and writing there made the other senders of that room spin on the lock.
 /// </remarks>
-public sealed class BatchSocket(int maxQueuedBytes)
+/// <param name="meter">Counts this queue's bytes together with those of others.</param>
+public sealed class BatchSocket(int maxQueuedBytes, QueueMeter? meter = null)
 {
     // Leaves room for one more message of the greatest size within the smaller of the two batch limits.
     const int FullBatchBytes = RelayProtocol.MaxRequestBatchBytes / 2;
@@ -17,30 +18,74 @@ public sealed class BatchSocket(int maxQueuedBytes)
     readonly Channel<byte[]> _queue =
         Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
 
+    // Keeps the meter equal to what the queues hold when a queue is discarded while its batch is on the way.
+    readonly Lock _counting = new();
     int _queuedBytes;
+    long _sentBytes;
+    bool _isDiscarded;
+
+    /// <summary>The bytes queued that have not gone out yet, the batch on its way included.</summary>
+    public int QueuedBytes => Volatile.Read(ref _queuedBytes);
+
+    /// <summary>All the bytes that have gone out; while it stands still and <see cref="QueuedBytes"/> is not 0, the other end is not reading.</summary>
+    public long SentBytes => Interlocked.Read(ref _sentBytes);
 
     /// <summary>Queues a message from any thread; false when the other end has fallen too far behind.</summary>
     public bool TryQueue(byte[] message)
     {
-        if (Interlocked.Add(ref _queuedBytes, message.Length) > maxQueuedBytes) return false;
+        lock (_counting)
+        {
+            if (_isDiscarded) return true;
+
+            _queuedBytes += message.Length;
+            meter?.Add(message.Length);
+        }
 
         _queue.Writer.TryWrite(message);
-        return true;
+        return QueuedBytes <= maxQueuedBytes;
     }
 
     /// <summary>Lets <see cref="SendAsync"/> end once the queue is empty.</summary>
     public void Complete() => _queue.Writer.TryComplete();
 
+    /// <summary>Gives up what is queued, at once, and ignores what comes later; for a connection that is being dropped.</summary>
+    public void Discard()
+    {
+        Complete();
+        lock (_counting)
+        {
+            meter?.Add(-_queuedBytes);
+            (_queuedBytes, _isDiscarded) = (0, true);
+        }
+    }
+
     public async Task SendAsync(WebSocket socket)
     {
         var batch = new ArrayBufferWriter<byte>();
-        while (await _queue.Reader.WaitToReadAsync())
+        try
         {
-            while (batch.WrittenCount < FullBatchBytes && _queue.Reader.TryRead(out var message)) batch.Write(message);
+            while (await _queue.Reader.WaitToReadAsync())
+            {
+                while (batch.WrittenCount < FullBatchBytes && _queue.Reader.TryRead(out var message)) batch.Write(message);
 
-            await socket.SendAsync(batch.WrittenMemory, WebSocketMessageType.Binary, endOfMessage: true, CancellationToken.None);
-            Interlocked.Add(ref _queuedBytes, -batch.WrittenCount);
-            batch.ResetWrittenCount();
+                await socket.SendAsync(batch.WrittenMemory, WebSocketMessageType.Binary, endOfMessage: true, CancellationToken.None);
+                Interlocked.Add(ref _sentBytes, batch.WrittenCount);
+                lock (_counting)
+                {
+                    if (!_isDiscarded)
+                    {
+                        _queuedBytes -= batch.WrittenCount;
+                        meter?.Add(-batch.WrittenCount);
+                    }
+                }
+
+                batch.ResetWrittenCount();
+            }
+        }
+        finally
+        {
+            // What a lost connection left in the queue will never go out.
+            Discard();
         }
     }
 

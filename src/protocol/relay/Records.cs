@@ -53,6 +53,9 @@ public enum JoinFailure : short
     AlreadyInRoom,
     TicketExpired,
     ServerFull,
+
+    /// <summary>The client's address has made as many rooms as it may for now.</summary>
+    TooManyRooms,
 }
 
 /// <summary>What a piece of game traffic does, as far as the relay must know to check its sender.</summary>

@@ -14,12 +14,15 @@ sealed class Lobby(string applicationId, string applicationVersion)
 
     public int ClientCount { get; set; }
 
-    public void Watch(Session session)
+    /// <summary>Sends the room list, and later its changes; answers the bytes of the list.</summary>
+    public int Watch(Session session)
     {
         _watchers.Add(session);
         var listed = Rooms.Values.Where(room => room.IsVisible).Take(MaxListedRooms).Select(room => room.ToRecord());
+        var list = RelayProtocol.Encode(new Notice.RoomListChanged([.. listed], Rooms.Count));
         session.Send(new Notice.JoinedLobby());
-        session.Send(new Notice.RoomListChanged([.. listed], Rooms.Count));
+        session.Send(list);
+        return list.Length;
     }
 
     public void Unwatch(Session session) => _watchers.Remove(session);

@@ -4,11 +4,12 @@ namespace Zorvane.Server;
 /// Decides who goes into which room. One lock makes every such decision atomic; the traffic inside a room takes only
 /// that room's lock.
 /// </summary>
-sealed class Matchmaker(RelayOptions options, TimeProvider time)
+sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
 {
     readonly Lock _lock = new();
     readonly Dictionary<(string Id, string Version), Lobby> _lobbies = [];
     readonly List<(Room Room, DateTimeOffset Expiry)> _emptyRooms = [];
+    readonly RoomQuota _quota = new(options, time);
     int _occupiedRooms;
 
     public Lobby Open(string applicationId, string applicationVersion)
@@ -29,6 +30,7 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time)
         {
             lobby.Unwatch(session);
             if (--lobby.ClientCount == 0) _lobbies.Remove(lobby.Application);
+            ForgetExpiredRooms();
         }
     }
 
@@ -37,9 +39,10 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time)
         lock (_lock) return lobby.Rooms.Count;
     }
 
-    public void Watch(Lobby lobby, Session session)
+    /// <summary>Sends the room list and its changes to come; answers the bytes of the list.</summary>
+    public int Watch(Lobby lobby, Session session)
     {
-        lock (_lock) lobby.Watch(session);
+        lock (_lock) return lobby.Watch(session);
     }
 
     /// <summary>Puts a client into the room it asks for, or tells it why not and answers null.</summary>
@@ -49,14 +52,24 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time)
         {
             ForgetExpiredRooms();
             var ticket = (request as Request.RejoinRoom)?.Ticket;
-            var room = Choose(lobby, request, out var whyNone);
-            if ((room is null ? whyNone : room.Refusal(ticket)) is { } refusal)
+            var choice = Choose(lobby, session, request);
+            if ((choice.Room is null ? choice.WhyNone : choice.Room.Refusal(ticket)) is { } refusal)
             {
+                logger.LogInformation("Client {UserId} was refused {Request}: {Refusal}{Detail}.", session.Profile.UserId,
+                    Describe(request), refusal, choice.Detail is null ? "" : $" ({choice.Detail})");
                 session.Send(new Notice.JoinFailed(refusal));
                 return null;
             }
 
-            if (lobby.Rooms.TryAdd(room!.Name, room))
+            var room = choice.Room!;
+            if (choice.IsNew)
+            {
+                _quota.Made(room, session.Address);
+                logger.LogInformation("Client {UserId} opened room '{Room}' of {Application}.",
+                    session.Profile.UserId, Printable.Text(room.Name), Describe(room.Application));
+            }
+
+            if (lobby.Rooms.TryAdd(room.Name, room))
             {
                 _occupiedRooms++;
                 _emptyRooms.RemoveAll(empty => empty.Room == room);
@@ -64,6 +77,8 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time)
 
             lobby.Unwatch(session);
             var member = room.Admit(session, ticket);
+            logger.LogInformation("Client {UserId} {Entered} room '{Room}' as player {Actor}.",
+                session.Profile.UserId, ticket is null ? "joined" : "rejoined", Printable.Text(room.Name), member.Actor);
             if (room.IsVisible) lobby.Announce(room);
             return member;
         }
@@ -76,13 +91,14 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time)
             var room = member.Room;
             var lobby = _lobbies[room.Application];
             room.Remove(member, mayReturn);
+            logger.LogInformation("Client {UserId} left room '{Room}'.", member.Session.Profile.UserId, Printable.Text(room.Name));
             if (room.IsEmpty)
             {
                 lobby.Rooms.Remove(room.Name);
                 _occupiedRooms--;
 
                 // A connection keeps at most one room waiting, or it could fill the server by making and leaving them.
-                _emptyRooms.RemoveAll(empty => empty.Room.LastToLeave == room.LastToLeave);
+                Forget(empty => empty.Room.LastToLeave == room.LastToLeave);
                 _emptyRooms.Add((room, time.GetUtcNow().AddMilliseconds(room.Rules.EmptyRoomTimeToLiveMs)));
                 ForgetExpiredRooms();
             }
@@ -101,40 +117,67 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time)
         }
     }
 
-    Room? Choose(Lobby lobby, Request request, out JoinFailure whyNone)
+    Choice Choose(Lobby lobby, Session session, Request request)
     {
-        whyNone = JoinFailure.RoomNotFound;
         switch (request)
         {
             case Request.JoinRoom join:
-                return lobby.Rooms.GetValueOrDefault(join.Name);
+                return new(lobby.Rooms.GetValueOrDefault(join.Name), JoinFailure.RoomNotFound);
 
             // An empty room is kept only for its own players: a stranger would find their objects and nobody to remove them.
             case Request.RejoinRoom rejoin:
-                return lobby.Rooms.GetValueOrDefault(rejoin.Name) ?? _emptyRooms
+                var kept = lobby.Rooms.GetValueOrDefault(rejoin.Name) ?? _emptyRooms
                     .Select(empty => empty.Room)
                     .LastOrDefault(room => room.Application == lobby.Application && room.Name == rejoin.Name);
+                return new(kept, JoinFailure.RoomNotFound);
 
             case Request.CreateRoom create when lobby.Rooms.TryGetValue(create.Name, out var namesake):
-                whyNone = JoinFailure.NameTaken;
-                return create.JoinIfPresent ? namesake : null;
+                return new(create.JoinIfPresent ? namesake : null, JoinFailure.NameTaken);
+
+            case Request.CreateRoom when _occupiedRooms + _emptyRooms.Count >= options.MaxRooms:
+                return new(null, JoinFailure.ServerFull, $"the server holds {options.MaxRooms} rooms");
+
+            case Request.CreateRoom when _quota.Refusal(session.Address) is { } tooMany:
+                return new(null, JoinFailure.TooManyRooms, tooMany);
 
             case Request.CreateRoom create:
-                whyNone = JoinFailure.ServerFull;
-                return _occupiedRooms + _emptyRooms.Count < options.MaxRooms
-                    ? new Room(lobby.Application, create, new RoomCache(options.MaxRoomCacheBytes), time)
-                    : null;
+                var made = new Room(lobby.Application, create, new RoomCache(options.MaxRoomCacheBytes), time);
+                return new(made, default, IsNew: true);
 
             // The oldest room with space, so that rooms fill up instead of spreading the players thin.
             default:
-                whyNone = JoinFailure.NoOpenRoom;
-                return lobby.Rooms.Values.FirstOrDefault(room => room.IsVisible && room.Refusal(ticket: null) is null);
+                var open = lobby.Rooms.Values.FirstOrDefault(room => room.IsVisible && room.Refusal(ticket: null) is null);
+                return new(open, JoinFailure.NoOpenRoom);
         }
     }
 
     void ForgetExpiredRooms()
     {
         var now = time.GetUtcNow();
-        _emptyRooms.RemoveAll(empty => empty.Expiry <= now);
+        Forget(empty => empty.Expiry <= now);
     }
+
+    void Forget(Predicate<(Room Room, DateTimeOffset Expiry)> matches) => _emptyRooms.RemoveAll(empty =>
+    {
+        if (!matches(empty)) return false;
+
+        _quota.Closed(empty.Room);
+        logger.LogInformation("Room '{Room}' of {Application} closed.",
+            Printable.Text(empty.Room.Name), Describe(empty.Room.Application));
+        return true;
+    });
+
+    static string Describe(Request request) => request switch
+    {
+        Request.JoinRoom join => $"room '{Printable.Text(join.Name)}'",
+        Request.RejoinRoom rejoin => $"a return to room '{Printable.Text(rejoin.Name)}'",
+        Request.CreateRoom create => $"room '{Printable.Text(create.Name)}'",
+        _ => "a random room",
+    };
+
+    static string Describe((string Id, string Version) application) =>
+        $"{Printable.Text(application.Id)} {Printable.Text(application.Version)}";
+
+    /// <summary>The room to enter, or why there is none and, for a refusal of the server's own, what lies behind it.</summary>
+    readonly record struct Choice(Room? Room, JoinFailure WhyNone, string? Detail = null, bool IsNew = false);
 }

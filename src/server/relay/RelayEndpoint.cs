@@ -6,11 +6,16 @@ namespace Zorvane.Server;
 public sealed class RelayEndpoint(
     IOptions<RelayOptions> options, TimeProvider time, IHostApplicationLifetime lifetime, ILogger<RelayEndpoint> logger)
 {
-    readonly Matchmaker _matchmaker = new(options.Value, time);
+    readonly Matchmaker _matchmaker = new(options.Value, time, logger);
+    readonly NoticeQueues _queues = new(options.Value);
+    readonly AddressTally _connectionsByAddress = new();
     int _connectionCount;
 
     /// <summary>The clients connected. One counts until its room has been told that it left.</summary>
     public int ConnectionCount => Volatile.Read(ref _connectionCount);
+
+    /// <summary>The bytes that all connections have queued and not yet sent.</summary>
+    public long QueuedBytes => _queues.Meter.Bytes;
 
     internal async Task ServeAsync(HttpContext context)
     {
@@ -20,11 +25,13 @@ public sealed class RelayEndpoint(
             return;
         }
 
+        var address = ClientAddress.Of(context);
         try
         {
-            if (Interlocked.Increment(ref _connectionCount) > options.Value.MaxConnections)
+            if (Admit(address) is { } refusal)
             {
-                context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+                logger.LogWarning("Refused a connection from {Address}: {Reason}", address, refusal.Reason);
+                context.Response.StatusCode = refusal.Status;
                 return;
             }
 
@@ -33,11 +40,29 @@ public sealed class RelayEndpoint(
                 KeepAliveInterval = options.Value.SilenceTimeout / 4,
                 KeepAliveTimeout = options.Value.SilenceTimeout / 2,
             });
-            await new Session(socket, _matchmaker, options.Value, time, logger).RunAsync(lifetime.ApplicationStopping);
+            var session = new Session(socket, address, _matchmaker, _queues, options.Value, time, logger);
+            await session.RunAsync(lifetime.ApplicationStopping);
         }
         finally
         {
             Interlocked.Decrement(ref _connectionCount);
+            lock (_connectionsByAddress) _connectionsByAddress.Remove(address);
         }
+    }
+
+    /// <summary>Counts a newcomer in, and answers why it is turned away, if it is.</summary>
+    (int Status, string Reason)? Admit(string address)
+    {
+        var total = Interlocked.Increment(ref _connectionCount);
+        int fromAddress;
+        lock (_connectionsByAddress)
+        {
+            _connectionsByAddress.Add(address);
+            fromAddress = _connectionsByAddress[address];
+        }
+
+        if (fromAddress > options.Value.MaxConnectionsPerAddress)
+            return (StatusCodes.Status429TooManyRequests, $"it has {fromAddress - 1} connections open already.");
+        return total > options.Value.MaxConnections ? (StatusCodes.Status503ServiceUnavailable, "the server is full.") : null;
     }
 }

@@ -7,9 +7,21 @@ public sealed class RelayOptions
 
     public int MaxConnections { get; set; } = 4000;
 
+    /// <summary>How many connections one address may hold; players behind one router share an address.</summary>
+    public int MaxConnectionsPerAddress { get; set; } = 32;
+
     public int MaxRooms { get; set; } = 2000;
 
-    /// <summary>The longest a client may go without a greeting or an answer to a keep-alive.</summary>
+    /// <summary>How many of the rooms standing, in use or waiting empty for their players, one address may have made.</summary>
+    public int MaxRoomsPerAddress { get; set; } = 16;
+
+    /// <summary>How many rooms one address may make in a minute.</summary>
+    public int RoomsPerMinutePerAddress { get; set; } = 30;
+
+    /// <summary>
+    /// The longest a client may go without a greeting or an answer to a keep-alive, and the longest its notices may wait
+    /// to go out.
+    /// </summary>
     public TimeSpan SilenceTimeout { get; set; } = TimeSpan.FromSeconds(8);
 
     /// <summary>The sustained rate a client may send at; a few seconds' worth may come at once.</summary>
@@ -17,6 +29,9 @@ public sealed class RelayOptions
 
     /// <summary>How far a client may fall behind in reading. It must hold a full room cache.</summary>
     public int MaxQueuedBytes { get; set; } = 4 * 1024 * 1024;
+
+    /// <summary>The bytes that all clients' queues may hold together.</summary>
+    public long MaxQueuedBytesInAll { get; set; } = 256L * 1024 * 1024;
 
     public int MaxRoomCacheBytes { get; set; } = 2 * 1024 * 1024;
 }

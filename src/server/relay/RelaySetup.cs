@@ -12,6 +12,6 @@ static class RelaySetup
     public static void MapRelay(this WebApplication app)
     {
         app.UseWebSockets();
-        app.Map(RelayProtocol.Path, app.Services.GetRequiredService<RelayEndpoint>().ServeAsync);
+        app.Map(RelayProtocol.Path, app.Services.GetRequiredService<RelayEndpoint>().ServeAsync).ForTheGameOnly();
     }
 }

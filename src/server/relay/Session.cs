@@ -3,35 +3,49 @@ using System.Net.WebSockets;
 namespace Zorvane.Server;
 
 /// <summary>One client's connection: carries out its requests in order, and drops it when it misbehaves.</summary>
-sealed class Session(WebSocket socket, Matchmaker matchmaker, RelayOptions options, TimeProvider time, ILogger logger)
+/// <param name="address">Where the client connects from, as the limits per address count it.</param>
+sealed class Session(
+    WebSocket socket, string address, Matchmaker matchmaker, NoticeQueues queues, RelayOptions options, TimeProvider time,
+    ILogger logger)
 {
     static readonly TimeSpan FarewellTimeout = TimeSpan.FromSeconds(1);
 
-    readonly BatchSocket _notices = new(options.MaxQueuedBytes);
+    readonly BatchSocket _notices = new(options.MaxQueuedBytes, queues.Meter);
     readonly TrafficBudget _budget = new(options.MaxBytesPerSecond, time);
     int _isDropped;
     Lobby? _lobby;
     Member? _member;
+    (long Bytes, long At) _lastSent = (0, time.GetTimestamp());
 
     public PlayerProfile Profile { get; private set; } = new(Guid.NewGuid().ToString(), "", []);
+
+    public string Address => address;
+
+    public int QueuedBytes => _notices.QueuedBytes;
 
     public void Send(Notice notice) => Send(RelayProtocol.Encode(notice));
 
     public void Send(byte[] notice)
     {
         if (!_notices.TryQueue(notice)) Drop("It stopped reading.");
+        else queues.Check();
     }
 
     public async Task RunAsync(CancellationToken shutdown)
     {
+        logger.LogInformation("Client {UserId} connected from {Address}.", Profile.UserId, address);
+        queues.Add(this);
         using var onShutdown = shutdown.Register(socket.Abort);
         using var greetingDeadline =
             time.CreateTimer(_ => DropIfUngreeted(), null, options.SilenceTimeout, Timeout.InfiniteTimeSpan);
+        var look = options.SilenceTimeout / 4;
+        using var readingWatch = time.CreateTimer(_ => DropIfNotReading(), null, look, look);
         var sending = _notices.SendAsync(socket);
         string? complaint = null;
         try
         {
             await BatchSocket.ReceiveAsync<Request>(socket, RelayProtocol.MaxRequestBatchBytes, Receive);
+            logger.LogInformation("Client {UserId} left.", Profile.UserId);
         }
         catch (InvalidDataException exception)
         {
@@ -40,7 +54,8 @@ sealed class Session(WebSocket socket, Matchmaker matchmaker, RelayOptions optio
         }
         catch (Exception exception) when (BatchSocket.IsConnectionLoss(exception))
         {
-            logger.LogDebug("Lost client {UserId}: {Reason}", Profile.UserId, exception.Message);
+            if (Volatile.Read(ref _isDropped) == 0)
+                logger.LogInformation("Client {UserId} left without a goodbye: {Reason}", Profile.UserId, exception.Message);
         }
         finally
         {
@@ -49,6 +64,7 @@ sealed class Session(WebSocket socket, Matchmaker matchmaker, RelayOptions optio
             if (_member is not null) matchmaker.Leave(_member, mayReturn: true);
             if (_lobby is not null) matchmaker.Close(_lobby, this);
             _notices.Complete();
+            queues.Remove(this);
         }
 
         await HangUpAsync(sending, complaint);
@@ -74,11 +90,22 @@ sealed class Session(WebSocket socket, Matchmaker matchmaker, RelayOptions optio
         if (_lobby is null) Drop("It never said hello.");
     }
 
-    void Drop(string reason)
+    // A socket can answer keep-alives while nothing is read from it, so only the notices show whether the client reads.
+    void DropIfNotReading()
+    {
+        var (sent, now) = (_notices.SentBytes, time.GetTimestamp());
+        if (_notices.QueuedBytes == 0 || sent != _lastSent.Bytes) _lastSent = (sent, now);
+        else if (time.GetElapsedTime(_lastSent.At, now) >= options.SilenceTimeout)
+            Drop($"It has read nothing for {options.SilenceTimeout.TotalSeconds:0.#} s.");
+    }
+
+    /// <summary>Ends the connection at once; its queued notices are given up.</summary>
+    public void Drop(string reason)
     {
         if (Interlocked.Exchange(ref _isDropped, 1) == 1) return;
 
         logger.LogWarning("Dropped client {UserId}: {Reason}", Profile.UserId, reason);
+        _notices.Discard();
         socket.Abort();
     }
 
@@ -121,8 +148,10 @@ sealed class Session(WebSocket socket, Matchmaker matchmaker, RelayOptions optio
             case Request.ChangeRoomAccess change when _member is not null:
                 matchmaker.ChangeAccess(_member.Room, change);
                 break;
+            // A short request for a long answer: it costs what it sends back.
             case Request.JoinLobby when _member is null:
-                matchmaker.Watch(lobby, this);
+                if (!_budget.TrySpend(matchmaker.Watch(lobby, this)))
+                    throw new InvalidDataException("It asked for the room list too often.");
                 break;
             case Request.JoinRandomRoom or Request.JoinRoom or Request.CreateRoom or Request.RejoinRoom:
                 if (_member is null) _member = matchmaker.Join(lobby, this, request);

@@ -1,0 +1,20 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Zorvane.Server;
+
+/// <summary>The address that the server's limits count a client by.</summary>
+static class ClientAddress
+{
+    /// <summary>The remote IPv4 address, or the /64 network of an IPv6 one: one IPv6 host is usually given a whole such network.</summary>
+    public static string Of(HttpContext context)
+    {
+        if (context.Connection.RemoteIpAddress is not { } address) return "unknown";
+        if (address.IsIPv4MappedToIPv6) address = address.MapToIPv4();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6) return $"{address}";
+
+        var network = address.GetAddressBytes();
+        network.AsSpan(8).Clear();
+        return $"{new IPAddress(network)}/64";
+    }
+}
