@@ -1,6 +1,11 @@
+using System.Globalization;
+
 namespace Zorvane.Bench;
 
-/// <summary>Loads the relay with a thousand players and compares it with a bare WebSocket fan-out under the same load.</summary>
+/// <summary>
+/// Loads the relay with a thousand players and compares it with a bare WebSocket fan-out under the same load; then runs the
+/// same load again with attackers beside it.
+/// </summary>
 sealed class RelayBenchmark : IBenchmark
 {
     public string Name => "relay";
@@ -11,6 +16,7 @@ sealed class RelayBenchmark : IBenchmark
     {
         var bare = await RoomLoad.RunAsync(ServerProcess.Kind.BareFanOut, BareFanOut.JoinAsync);
         var relay = await RoomLoad.RunAsync(ServerProcess.Kind.Relay, RelayPlayer.JoinAsync);
+        var attacked = await RoomLoad.RunAsync(ServerProcess.Kind.Relay, RelayPlayer.JoinAsync, isAttacked: true);
 
         report.Note("updates delivered", relay.Delivered);
         report.AtMost("updates lost", relay.Lost, 0);
@@ -21,5 +27,20 @@ sealed class RelayBenchmark : IBenchmark
         report.Note("CPU of the bare fan-out", bare.Cores, "cores");
         report.Note("CPU of the relay", relay.Cores, "cores");
         report.AtMost("CPU against the bare fan-out", relay.Cores / bare.Cores, 1.5, "x");
+        report.Note("server's memory", relay.PeakMemoryMiB, "MiB");
+
+        report.Detail("the same beside flooders, spawners, cache-fillers and stalled readers:");
+        report.Note("attackers dropped or refused", attacked.AttackersStopped);
+        report.AtMost("updates lost", attacked.Lost, 0);
+        report.AtMost("updates out of order", attacked.Reordered, 0);
+        report.Note("round trip, median", Report.Percentile(attacked.RoundTripsMs, 0.5), "ms");
+        report.AtMost("round trip, 99th percentile", Report.Percentile(attacked.RoundTripsMs, 0.99), 20, "ms");
+        report.Note("CPU of the relay", attacked.Cores, "cores");
+        report.Note("server's memory", attacked.PeakMemoryMiB, "MiB");
+        report.Note("machine's load average", MachineLoad(), "");
     }
+
+    // The machine may be shared: its load shows how far the time figures can be trusted.
+    static double MachineLoad() =>
+        File.Exists("/proc/loadavg") ? double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture) : 0;
 }

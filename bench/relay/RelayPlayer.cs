@@ -3,13 +3,14 @@ using Zorvane.Protocol;
 
 namespace Zorvane.Bench;
 
-/// <summary>Connects a <see cref="LoadPlayer"/> to the relay.</summary>
+/// <summary>Connects a <see cref="LoadPlayer"/> to the relay, from a loopback address that the players of its room share.</summary>
 static class RelayPlayer
 {
     public static async Task<Action<byte[]>> JoinAsync(Uri server, int room, LoadPlayer player)
     {
         var socket = new ClientWebSocket();
-        await socket.ConnectAsync(new Uri($"ws://{server.Authority}/{RelayProtocol.Path}"), CancellationToken.None);
+        using var connector = LoopbackAddress.Connector(LoopbackAddress.Of(block: 10, room));
+        await socket.ConnectAsync(new Uri($"ws://{server.Authority}/{RelayProtocol.Path}"), connector, CancellationToken.None);
 
         var joined = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
         _ = BatchSocket.ReceiveAsync<Notice>(socket, RelayProtocol.MaxNoticeBatchBytes, (notice, _) =>

@@ -15,7 +15,9 @@ static class RoomLoad
     const int WarmUpUpdates = 15 * UpdatesPerSecond;
 
     /// <param name="join">Connects a player to a numbered room and answers with the way to send an update.</param>
-    public static async Task<Result> RunAsync(ServerProcess.Kind kind, Func<Uri, int, LoadPlayer, Task<Action<byte[]>>> join)
+    /// <param name="isAttacked">Whether a <see cref="HostileLane"/> attacks the server all the while.</param>
+    public static async Task<Result> RunAsync(
+        ServerProcess.Kind kind, Func<Uri, int, LoadPlayer, Task<Action<byte[]>>> join, bool isAttacked = false)
     {
         using var server = new ServerProcess(kind);
         var players = new List<(LoadPlayer Player, Action<byte[]> Send)>();
@@ -25,11 +27,14 @@ static class RoomLoad
             players.Add((player, await join(server.Address, i / PlayersPerRoom, player)));
         }
 
+        await using var attack = isAttacked ? HostileLane.Start(server.Address) : null;
         await SendAsync(players, WarmUpUpdates);
         var cpuBefore = server.CpuTime;
+        server.ResetPeakMemory();
         var clock = Stopwatch.StartNew();
         await SendAsync(players, MeasuredUpdates);
         var cores = (server.CpuTime - cpuBefore) / clock.Elapsed;
+        var memory = server.PeakMemory;
 
         var expected = players.Count * PlayersPerRoom * (WarmUpUpdates + MeasuredUpdates);
         SpinWait.SpinUntil(() => players.Sum(entry => entry.Player.Received) == expected, TimeSpan.FromSeconds(10));
@@ -39,7 +44,9 @@ static class RoomLoad
             expected - delivered,
             players.Sum(entry => entry.Player.Reordered),
             [.. players.SelectMany(entry => entry.Player.RoundTripsMs)],
-            cores);
+            cores,
+            memory / 1048576.0,
+            attack?.Drops ?? 0);
     }
 
     // Real players do not send in step, so the updates are spread evenly over each interval.
@@ -55,5 +62,8 @@ static class RoomLoad
         }
     }
 
-    public sealed record Result(int Delivered, int Lost, int Reordered, double[] RoundTripsMs, double Cores);
+    /// <param name="PeakMemoryMiB">The server's greatest resident memory while it was measured.</param>
+    /// <param name="AttackersStopped">How often the server dropped or refused an attacker.</param>
+    public sealed record Result(
+        int Delivered, int Lost, int Reordered, double[] RoundTripsMs, double Cores, double PeakMemoryMiB, int AttackersStopped);
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using Zorvane.Server;
 
 namespace Zorvane.Bench;
@@ -8,16 +9,24 @@ sealed class ServerProcess : IDisposable
 {
     public const string Option = "--serve";
 
+    static readonly TimeSpan MemoryLook = TimeSpan.FromMilliseconds(200);
+
     readonly Process _process;
+    readonly Timer _memoryWatch;
+    long _peakMemory;
 
     public ServerProcess(Kind kind)
     {
-        _process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [Option, $"{kind}"])
+        _process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [.. HostArguments(), Option, $"{kind}"])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         })!;
-        Address = new Uri(_process.StandardOutput.ReadLine()!);
+        var address = _process.StandardOutput.ReadLine();
+        Address = Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            ? uri
+            : throw new InvalidOperationException($"The server process gave no address but '{address}'.");
+        _memoryWatch = new Timer(_ => LookAtMemory(), null, TimeSpan.Zero, MemoryLook);
     }
 
     public enum Kind { BareFanOut, Relay }
@@ -33,6 +42,9 @@ sealed class ServerProcess : IDisposable
         }
     }
 
+    /// <summary>The most memory that the server has held in a look since the last reset.</summary>
+    public long PeakMemory => Interlocked.Read(ref _peakMemory);
+
     /// <summary>The other side: prints the server's address and serves until the standard input is closed.</summary>
     public static async Task ServeAsync(Kind kind)
     {
@@ -44,10 +56,35 @@ sealed class ServerProcess : IDisposable
         await Console.In.ReadToEndAsync();
     }
 
+    public void ResetPeakMemory() => Interlocked.Exchange(ref _peakMemory, 0);
+
     public void Dispose()
     {
+        _memoryWatch.Dispose();
         _process.StandardInput.Close();
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    // Started as "dotnet Zorvane.Bench.dll", the process is the runtime's host, which must be told the program again.
+    static string[] HostArguments()
+    {
+        var program = Assembly.GetEntryAssembly()!.Location;
+        var isHost = Path.GetFileNameWithoutExtension(Environment.ProcessPath) != Path.GetFileNameWithoutExtension(program);
+        return isHost ? [program] : [];
+    }
+
+    void LookAtMemory()
+    {
+        try
+        {
+            using var current = Process.GetProcessById(_process.Id);
+            var memory = current.WorkingSet64;
+            if (memory > Interlocked.Read(ref _peakMemory)) Interlocked.Exchange(ref _peakMemory, memory);
+        }
+        catch (ArgumentException)
+        {
+            // The server has ended.
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Http.Json;
 using System.Net.WebSockets;
 using Zorvane.Protocol;
 using static Zorvane.Protocol.Request;
@@ -6,13 +8,20 @@ namespace Zorvane.Tests;
 
 /// <summary>
 /// Hostile clients against the real server, each beside an honest room. Every row must get its offender refused or dropped
-/// with a reason in the server's log, while the honest room plays on and keeps what it had.
+/// with a reason in the server's log, while the honest room plays on and keeps what it had. The offenders come from an
+/// address of their own, and the limits per address are tight, so that the honest room shows that they hit the offender only.
 /// </summary>
-public sealed class HostileClientTests
+public sealed class HostileClientTests : IDisposable
 {
-    static readonly byte[] Greeting = RelayProtocol.Encode(new Hello(RelayProtocol.Version, "game", "1"));
+    const string WebPage = "https://pages.example";
+
+    static readonly Hello Hello = new(RelayProtocol.Version, "game", "1");
+    static readonly byte[] Greeting = RelayProtocol.Encode(Hello);
     static readonly byte[] Joining = RelayProtocol.Encode(new JoinRoom(HonestRoom.Name));
     static readonly Forward Bulk = new(TrafficKind.Event, 0, Routing.Others, new byte[RelayProtocol.MaxPayloadBytes]);
+
+    /// <summary>Offenders that must stay connected while the honest room plays on.</summary>
+    readonly List<IDisposable> _held = [];
 
     static CancellationToken Token => TestContext.Current.CancellationToken;
 
@@ -23,9 +32,26 @@ public sealed class HostileClientTests
     [InlineData("unknown")]
     [InlineData("null field")]
     [InlineData("flood")]
+    [InlineData("connections from one address")]
+    [InlineData("rooms left waiting")]
+    [InlineData("room churn")]
+    [InlineData("frozen master")]
+    [InlineData("queue hoarder")]
+    [InlineData("room list")]
+    [InlineData("web page's socket")]
+    [InlineData("web page's account request")]
     public async Task The_offender_is_stopped_with_a_reason_in_the_log_while_the_honest_room_plays_on(string offence)
     {
-        using var server = new TestServer(builder => builder.Configuration["Relay:MaxBytesPerSecond"] = "10000");
+        using var server = new TestServer(builder =>
+        {
+            builder.Configuration["Relay:MaxBytesPerSecond"] = "10000";
+            builder.Configuration["Relay:MaxConnections"] = "16";
+            builder.Configuration["Relay:MaxConnectionsPerAddress"] = "4";
+            builder.Configuration["Relay:MaxRooms"] = "8";
+            builder.Configuration["Relay:MaxRoomsPerAddress"] = "3";
+            builder.Configuration["Relay:RoomsPerMinutePerAddress"] = "6";
+            foreach (var (key, value) in SettingsFor(offence)) builder.Configuration[key] = value;
+        });
         using var room = await HonestRoom.Open(server);
 
         var logged = await Offend(server, offence);
@@ -34,8 +60,10 @@ public sealed class HostileClientTests
         await room.PlaysOn();
     }
 
+    public void Dispose() => _held.ForEach(offender => offender.Dispose());
+
     /// <summary>Carries out the offence, and returns what the server's log must say of it.</summary>
-    static async Task<string> Offend(TestServer server, string offence)
+    async Task<string> Offend(TestServer server, string offence)
     {
         switch (offence)
         {
@@ -57,28 +85,123 @@ public sealed class HostileClientTests
             case "flood":
                 await Send(server, [.. Enumerable.Repeat(RelayProtocol.Encode(new Ping()), 10_000).SelectMany(bytes => bytes)]);
                 return "Too many messages.";
+            case "connections from one address":
+                // The server as a whole has room for more; the address is stopped at its own share.
+                try
+                {
+                    while (true) await Hold(await Stranger.Connect(server)).Exchange(Hello);
+                }
+                catch (WebSocketException)
+                {
+                    return $"Refused a connection from {Stranger.Address}: it has 4 connections open already.";
+                }
+
+            case "rooms left waiting":
+                // Each room waits a minute for its players; the server as a whole has room for more.
+                for (var made = 0; made < 8; made++)
+                {
+                    var waiting = new RoomRules(MaxPlayers: 8, EmptyRoomTimeToLiveMs: 60_000);
+                    var maker = Hold(await Stranger.Connect(server));
+                    var answer = await maker.Exchange(Hello, RawClient.Create($"left {made}", waiting), new LeaveRoom(true));
+                    if (answer.OfType<Notice.JoinFailed>().Any()) break;
+                }
+
+                await OpenAnotherRoom(server);
+                return "TooManyRooms (its address has 3 rooms standing, empty ones included).";
+            case "room churn":
+                var churner = Hold(await Stranger.Connect(server));
+                await churner.Exchange(Hello);
+                for (var made = 0; made < 12; made++)
+                {
+                    var answer = await churner.Exchange(RawClient.Create($"churn {made}"), new LeaveRoom(false));
+                    if (answer.OfType<Notice.JoinFailed>().Any()) break;
+                }
+
+                await OpenAnotherRoom(server);
+                return "TooManyRooms (its address has made 6 rooms in the last minute).";
+            case "frozen master":
+                // It answers the socket's keep-alives, but its player's notices pile up unread.
+                var frozen = Hold(await Stranger.Connect(server, receiveBufferBytes: 4096));
+                await frozen.Exchange(Hello, RawClient.Create("frozen"));
+                using (var member = new RawClient(server))
+                {
+                    var joined = await member.Enter(new JoinRoom("frozen"));
+
+                    // More than the buffers of the two sockets take, and far less than the frozen client's queue may hold.
+                    for (var megabyte = 0; megabyte < 12; megabyte++) await member.Do([.. Enumerable.Repeat(Bulk, 128)]);
+                    Assert.Equal(joined.Actor, (await member.WaitFor<Notice.PlayerLeft>()).MasterActor);
+                }
+
+                return "It has read nothing for 3 s.";
+            case "queue hoarder":
+                // It sends itself more than it reads; only the bound on all queues together can stop it.
+                var hoarder = Hold(await Stranger.Connect(server, receiveBufferBytes: 4096));
+                await hoarder.Exchange(Hello, RawClient.Create("hoard"));
+                var echo = RelayProtocol.Encode(Bulk with { Routing = Routing.Sender });
+                try
+                {
+                    await hoarder.Send([.. Enumerable.Repeat<byte[]>([.. echo, .. echo, .. echo], 320)]);
+                }
+                catch (WebSocketException)
+                {
+                    // Dropped before it had sent it all.
+                }
+
+                return "The server's queues are full, and it had fallen furthest behind in reading.";
+            case "room list":
+                // A request of a few bytes for a list of rooms with all their properties.
+                var bait = Hold(await Stranger.Connect(server));
+                await bait.Exchange(Hello, RawClient.Create("bait") with { Properties = new() { ["bait"] = new byte[1000] } });
+                var lister = Hold(await Stranger.Connect(server));
+                await lister.Send(Greeting, [.. Enumerable.Repeat(RelayProtocol.Encode(new JoinLobby()), 250).SelectMany(bytes => bytes)]);
+                return "It asked for the room list too often.";
+            case "web page's socket":
+                await Assert.ThrowsAsync<WebSocketException>(() => Stranger.Connect(server, origin: WebPage));
+                return $"Refused a request to /{RelayProtocol.Path} from {Stranger.Address}: it came from the web page {WebPage}.";
+            case "web page's account request":
+                using (var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address })
+                {
+                    using var request = new HttpRequestMessage(HttpMethod.Post, BackendRoutes.LoginWithEmail.Path)
+                    {
+                        Content = JsonContent.Create(new LoginRequest(BackendRoutes.DefaultTitleId, "a@example.org", "password")),
+                        Headers = { { "Origin", WebPage } },
+                    };
+                    Assert.Equal(HttpStatusCode.Forbidden, (await http.SendAsync(request, Token)).StatusCode);
+                }
+
+                return $"Refused a request to /{BackendRoutes.LoginWithEmail.Path} from 127.0.0.1: it came from the web page {WebPage}.";
             default:
                 throw new ArgumentOutOfRangeException(nameof(offence), offence, "There is no such offence.");
         }
     }
 
+    /// <summary>What a row changes of the table's settings, to let its offence show in the time of a test.</summary>
+    static IEnumerable<(string Key, string Value)> SettingsFor(string offence) => offence switch
+    {
+        "frozen master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxQueuedBytes", "64000000")],
+        "queue hoarder" => [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxQueuedBytesInAll", "262144")],
+        _ => [],
+    };
+
+    T Hold<T>(T offender) where T : IDisposable
+    {
+        _held.Add(offender);
+        return offender;
+    }
+
     /// <summary>Greets, joins the honest room and sends the batch, with no client of ours in between.</summary>
     static async Task Send(TestServer server, byte[] batch)
     {
-        using var socket = new ClientWebSocket();
-        await socket.ConnectAsync(new Uri($"ws://{server.Address.Authority}/{RelayProtocol.Path}"), Token);
-        foreach (var message in new[] { Greeting, Joining, batch })
-            await socket.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, Token);
-        try
-        {
-            while (!(await socket.ReceiveAsync(new byte[64 * 1024], Token)).CloseStatus.HasValue)
-            {
-            }
-        }
-        catch (WebSocketException)
-        {
-            // Dropped without a farewell.
-        }
+        using var stranger = await Stranger.Connect(server);
+        await stranger.Send(Greeting, Joining, batch);
+        await stranger.AwaitEnd();
+    }
+
+    /// <summary>An honest player can still make a room.</summary>
+    static async Task OpenAnotherRoom(TestServer server)
+    {
+        using var player = new RawClient(server);
+        await player.Enter(RawClient.Create("another"));
     }
 
     /// <summary>A master and a bystander who share a room, a cached event and a room property.</summary>

@@ -1,0 +1,132 @@
+using System.Net;
+using System.Net.WebSockets;
+using Zorvane.Protocol;
+
+namespace Zorvane.Bench;
+
+/// <summary>
+/// Attackers beside the honest load, each on a loopback address of its own, who come back whenever they are dropped:
+/// flooders, spawners of objects, fillers of room caches, and readers who stall.
+/// </summary>
+sealed class HostileLane : IAsyncDisposable
+{
+    const int Flooders = 20;
+    const int Spawners = 20;
+    const int CacheFillers = 20;
+    const int StalledReaders = 100;
+
+    // Within the default budget, so that only the limit meant for each kind can stop it.
+    static readonly TimeSpan Pace = TimeSpan.FromMilliseconds(10);
+    static readonly byte[] Kilobyte = new byte[1024];
+
+    readonly CancellationTokenSource _stop = new();
+    readonly List<Task> _attackers = [];
+    int _drops;
+
+    HostileLane(Uri server)
+    {
+        var kinds = new (int Count, Func<Uri, IPAddress, Task> Attack)[]
+        {
+            (Flooders, FloodAsync), (Spawners, SpawnAsync), (CacheFillers, FillCacheAsync), (StalledReaders, StallAsync),
+        };
+        for (var kind = 0; kind < kinds.Length; kind++)
+        {
+            for (var i = 0; i < kinds[kind].Count; i++)
+                _attackers.Add(AttackAsync(kinds[kind].Attack, server, LoopbackAddress.Of(block: 20 + kind, i)));
+        }
+    }
+
+    /// <summary>How many times an attacker was dropped or refused.</summary>
+    public int Drops => Volatile.Read(ref _drops);
+
+    public static HostileLane Start(Uri server) => new(server);
+
+    public async ValueTask DisposeAsync()
+    {
+        await _stop.CancelAsync();
+        await Task.WhenAll(_attackers);
+        _stop.Dispose();
+    }
+
+    async Task AttackAsync(Func<Uri, IPAddress, Task> attack, Uri server, IPAddress from)
+    {
+        await Task.Yield();
+        while (!_stop.IsCancellationRequested)
+        {
+            try
+            {
+                await attack(server, from);
+            }
+            catch (Exception exception) when (exception is WebSocketException or IOException or HttpRequestException)
+            {
+                Interlocked.Increment(ref _drops);
+            }
+            catch (OperationCanceledException) when (_stop.IsCancellationRequested)
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Sends as fast as the line takes.</summary>
+    async Task FloodAsync(Uri server, IPAddress from)
+    {
+        using var socket = await ConnectAsync(server, from);
+        var bulk = RelayProtocol.Encode(new Request.Forward(TrafficKind.Event, 0, Routing.Others, new byte[8 * 1024]));
+        byte[] batch = [.. bulk, .. bulk, .. bulk];
+        while (true) await socket.SendAsync(batch, WebSocketMessageType.Binary, true, _stop.Token);
+    }
+
+    /// <summary>Makes networked objects, which later joiners would be sent, without end.</summary>
+    Task SpawnAsync(Uri server, IPAddress from) => InOwnRoomAsync(server, from, reads: true, (actor, made) =>
+        new Request.Forward(TrafficKind.Instantiate, actor * ViewIds.PerActor + 1 + made % (ViewIds.PerActor - 1),
+            Routing.LaterJoiners, Kilobyte));
+
+    /// <summary>Sends events that are kept for later joiners, without end.</summary>
+    Task FillCacheAsync(Uri server, IPAddress from) => InOwnRoomAsync(server, from, reads: true, (_, _) =>
+        new Request.Forward(TrafficKind.Event, 0, Routing.LaterJoiners, Kilobyte));
+
+    /// <summary>Sends itself traffic and never reads it, while its socket still answers keep-alives.</summary>
+    Task StallAsync(Uri server, IPAddress from) => InOwnRoomAsync(server, from, reads: false, (_, _) =>
+        new Request.Forward(TrafficKind.Event, 0, Routing.Sender, Kilobyte));
+
+    async Task InOwnRoomAsync(Uri server, IPAddress from, bool reads, Func<int, int, Request> next)
+    {
+        using var socket = await ConnectAsync(server, from, receiveBufferBytes: reads ? 0 : 4096);
+        var joined = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var reading = reads ? BatchSocket.ReceiveAsync<Notice>(socket, RelayProtocol.MaxNoticeBatchBytes, (notice, _) =>
+        {
+            if (notice is Notice.JoinedRoom entry) joined.TrySetResult(entry.Actor);
+        }) : Task.CompletedTask;
+        await SendAsync(socket, new Request.Hello(RelayProtocol.Version, "bench", "1"));
+        await SendAsync(socket, new Request.CreateRoom($"{from} {Guid.NewGuid()}", new RoomRules(8), [], JoinIfPresent: false));
+        var actor = reads ? await joined.Task.WaitAsync(_stop.Token) : 1;
+
+        using var pace = new PeriodicTimer(Pace);
+        for (var made = 0; await pace.WaitForNextTickAsync(_stop.Token); made++)
+        {
+            if (reading.IsCompleted) await reading;
+            await SendAsync(socket, next(actor, made));
+        }
+    }
+
+    Task SendAsync(WebSocket socket, Request request) =>
+        socket.SendAsync(RelayProtocol.Encode(request), WebSocketMessageType.Binary, true, _stop.Token);
+
+    async Task<WebSocket> ConnectAsync(Uri server, IPAddress from, int receiveBufferBytes = 0)
+    {
+        var socket = new ClientWebSocket();
+        socket.Options.KeepAliveInterval = TimeSpan.FromSeconds(1);
+        using var connector = LoopbackAddress.Connector(from, receiveBufferBytes);
+        try
+        {
+            await socket.ConnectAsync(new Uri($"ws://{server.Authority}/{RelayProtocol.Path}"), connector, _stop.Token);
+            return socket;
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+}
