@@ -39,6 +39,21 @@ public static class Backend
         }
     }
 
+    /// <summary>Ends the sign-in here at once, and asks the server to end its token too.</summary>
+    public static void SignOut()
+    {
+        if (Session.Value is not { } session) return;
+
+        Session.Value = null;
+        Web.PostJson(BackendRoutes.SignOut.Path, ToJson(new Nothing()), Finish, session.Token);
+
+        // The token then works until it expires; there is nobody left to tell but the log.
+        static void Finish(WebCall call)
+        {
+            if (!call.Succeeded) Log.Warning($"The server did not end the sign-in: {call.Error}");
+        }
+    }
+
     /// <summary>A message as it travels.</summary>
     public static string ToJson<T>(T message) => JsonSerializer.Serialize(message, BackendRoutes.Json);
 

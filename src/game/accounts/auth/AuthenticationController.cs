@@ -25,7 +25,10 @@ public sealed class AuthenticationController : BaseController
         _alertController = ZVApplication.controllers.Get<AlertController>();
         _displayNameController = ZVApplication.controllers.Get<DisplayNameController>();
         _localDataController = ZVApplication.controllers.Get<LocalDataController>();
-        if (_localDataController.RememberUser()) _view.SetSavedInfo();
+        if (!_localDataController.RememberUser()) return;
+
+        _view.SetSavedInfo();
+        if (_localDataController.TellOfLostPassword()) SendRequestToAlertModal("auth_password_not_kept");
     }
 
     public void OnClickedSignIn(string email, string password)
