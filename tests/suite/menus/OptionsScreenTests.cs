@@ -127,7 +127,9 @@ public sealed class OptionsScreenTests : IDisposable
 
         Dictionary<string, string> links = new()
         {
-            ["Links:Feedback"] = "https://forms.example.org/view", ["Links:FeedbackForm"] = "f 1", ["Links:FeedbackData"] = "d",
+            ["Links:Feedback"] = "https://forms.example.org/view",
+            ["Links:FeedbackForm"] = "f 1",
+            ["Links:FeedbackData"] = "d",
         };
         using var game = Menu.Open(options => options with { Setting = links.GetValueOrDefault }).Click("OptionsTab");
         game.Click("Suggestions");
