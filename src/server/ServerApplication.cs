@@ -17,6 +17,7 @@ public static class ServerApplication
         builder.Services.AddDemo(builder.Configuration);
 
         var app = builder.Build();
+        ServerCertificate.LogAtStart(app);
         app.UseRateLimiter();
         app.MapHealthChecks(ServerAddress.HealthPath);
         app.MapRelay();

@@ -70,7 +70,7 @@ public sealed class SignInTests
 
         Dismiss(game.SignUp("bob@example.org"), "auth_confirm_email");
         game.Log.ExpectError("Cretion failed");
-        Dismiss(game.SignUp(Ada), "error_account_creation_failed");
+        Dismiss(game.SignUp(Ada), "error_account_exists");
 
         // The client is now signed in as Bob, who has confirmed nothing.
         Assert.Equal(HttpStatusCode.OK, Outbox.Submit(adasLink));
@@ -127,9 +127,9 @@ public sealed class SignInTests
         using var game = TestGame.Open(Scene, options => options with { Online = online });
         foreach (var error in (string[])["Login failed", "SendPasswordResetEmail", "Cretion failed"]) game.Log.ExpectError(error);
 
-        Dismiss(game.SignIn(Ada), "error_login_failed");
-        Dismiss(game.Click("Forgot").Step(2), "error_requesting_password_reset");
-        Dismiss(game.SignUp(Ada), "error_account_creation_failed");
+        Dismiss(game.SignIn(Ada), "error_server_unreachable");
+        Dismiss(game.Click("Forgot").Step(2), "error_server_unreachable");
+        Dismiss(game.SignUp(Ada), "error_server_unreachable");
     }
 
     [Fact]
