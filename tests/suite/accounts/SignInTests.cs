@@ -213,7 +213,8 @@ public sealed class SignInTests
             builder.Services.AddSingleton<IStartupFilter>(new BearerRecorder(bearers))));
         var keyStore = new MemoryKeyStore();
         var game = network.Open(null, options => options with { KeyStore = keyStore }).SignUpAndEnter("Ada_1815").Step(3);
-        var account = new LoginResult(Backend.AccountId!, bearers.Last());
+        var (signUp, account) = (new LoginResult(Backend.AccountId!, bearers.First()), new LoginResult(Backend.AccountId!, bearers.Last()));
+        Assert.NotEqual(signUp.Token, account.Token);
         Assert.Equal(Password, keyStore.Read("data.bin"));
 
         game.Click("Alert/No").Click("OptionsTab").Click("AccountSettings").Click("SignOut").Click("Alert/No");
@@ -231,6 +232,7 @@ public sealed class SignInTests
 
         using var caller = new HttpCaller(network.Server.Address);
         Assert.Equal(BackendErrorCode.NotSignedIn, await caller.ErrorOf(BackendRoutes.GetCatalog, new(), account));
+        Assert.Equal(BackendErrorCode.NotSignedIn, await caller.ErrorOf(BackendRoutes.GetCatalog, new(), signUp));
     }
 
     [Fact]

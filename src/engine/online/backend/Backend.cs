@@ -27,7 +27,7 @@ public static class Backend
         {
             if (call.Succeeded && FromJson<TAnswer>(call.Text) is { } answer)
             {
-                if (answer is LoginResult login) Session.Value = login;
+                if (answer is LoginResult login) Replace(login);
                 onAnswer(answer);
                 return;
             }
@@ -45,6 +45,19 @@ public static class Backend
         if (Session.Value is not { } session) return;
 
         Session.Value = null;
+        EndOnServer(session);
+    }
+
+    // A sign-up signs in too, and the sign-in after it would otherwise leave that token alive on the server for a day.
+    static void Replace(LoginResult login)
+    {
+        var former = Session.Value;
+        Session.Value = login;
+        if (former is not null && former.Token != login.Token) EndOnServer(former);
+    }
+
+    static void EndOnServer(LoginResult session)
+    {
         Web.PostJson(BackendRoutes.SignOut.Path, ToJson(new Nothing()), Finish, session.Token);
 
         // The token then works until it expires; there is nobody left to tell but the log.
