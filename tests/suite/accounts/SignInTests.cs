@@ -213,7 +213,8 @@ public sealed class SignInTests
             builder.Services.AddSingleton<IStartupFilter>(new BearerRecorder(bearers))));
         var keyStore = new MemoryKeyStore();
         var game = network.Open(null, options => options with { KeyStore = keyStore }).SignUpAndEnter("Ada_1815").Step(3);
-        var (signUp, account) = (new LoginResult(Backend.AccountId!, bearers.First()), new LoginResult(Backend.AccountId!, bearers.Last()));
+        var id = Backend.AccountId!;
+        var (signUp, account) = (new LoginResult(id, bearers.First()), new LoginResult(id, bearers.Last()));
         Assert.NotEqual(signUp.Token, account.Token);
         Assert.Equal(Password, keyStore.Read("data.bin"));
 
@@ -226,7 +227,8 @@ public sealed class SignInTests
         Assert.False(Backend.IsSignedIn);
 
         // Another account starts from nothing: it has no nickname yet, and is asked for one.
-        Assert.True(game.SignUp("bob@example.org").Click("Alert/OK").SubmitSignIn().Shows(Localization.Localize("display_name_rules")));
+        game.SignUp("bob@example.org").Click("Alert/OK").SubmitSignIn();
+        Assert.True(game.Shows(Localization.Localize("display_name_rules")));
         game.ChooseNickname("Bob_1").Click("Alert/Accept").RunUntilScene("Pre Game").Step(3);
         Assert.Equal("Bob_1", ZVApplication.userAccountInfo!.TitleInfo.DisplayName);
 
