@@ -20,7 +20,7 @@ public sealed record OnlineOptions
     /// <summary>How long an answer may take.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(8);
 
-    /// <summary>A fresh check of the certificates that servers show, which trusts <see cref="TrustedCertificate"/>.</summary>
+    /// <summary>A fresh check of the certificates that servers show; it trusts <see cref="TrustedCertificate"/>.</summary>
     public CertificateCheck CreateCertificateCheck() => new(Server?.Host, TrustedCertificate);
 
     /// <summary>Lets the host put something between the client and the relay, such as a delay.</summary>

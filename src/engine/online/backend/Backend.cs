@@ -32,8 +32,10 @@ public static class Backend
                 return;
             }
 
-            var error = call.CertificateRefused ? new(BackendErrorCode.UntrustedServer, call.Error!)
-                : FromJson<BackendError>(call.Text) ?? new(BackendErrorCode.NoAnswer, call.Error ?? "The answer is unreadable.");
+            var error = call.CertificateRefused
+                ? new(BackendErrorCode.UntrustedServer, call.Error!)
+                : FromJson<BackendError>(call.Text)
+                    ?? new(BackendErrorCode.NoAnswer, call.Error ?? "The answer is unreadable.");
             if (error.Code == BackendErrorCode.NotSignedIn && Session.Value == session) Session.Value = null;
             onError(error);
         }

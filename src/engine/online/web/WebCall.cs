@@ -31,7 +31,8 @@ public sealed class WebCall : IDisposable
     {
         if (GivenUp.IsCancellationRequested) return;
 
-        (Status, Text, Error, CertificateRefused, IsDone) = (answer.Status, answer.Text, answer.Error, answer.CertificateRefused, true);
+        (Status, Text, Error, CertificateRefused) = (answer.Status, answer.Text, answer.Error, answer.CertificateRefused);
+        IsDone = true;
         onDone?.Invoke(this);
     }
 }

@@ -71,8 +71,8 @@ sealed class WebTransport : IDisposable
         catch (HttpRequestException exception) when (exception.HttpRequestError == HttpRequestError.SecureConnectionError
             && _certificates.RefusedFingerprint(uri.Host) is { } fingerprint)
         {
-            return new WebAnswer(
-                $"The server's certificate is not trusted. Its SHA-256 fingerprint is {fingerprint}.", CertificateRefused: true);
+            var refusal = $"The server's certificate is not trusted. Its SHA-256 fingerprint is {fingerprint}.";
+            return new WebAnswer(refusal, CertificateRefused: true);
         }
         catch (HttpRequestException exception)
         {

@@ -143,10 +143,11 @@ public sealed class AuthenticationController : BaseController
     void OnPasswordRequestSent(bool success)
     {
         // Nothing waits for this answer, so the player may have signed in and left the scene meanwhile.
-        if (_view.Exists()) SendRequestToAlertModal(success ? "password_request_sent" : Explain("error_requesting_password_reset"));
+        if (_view.Exists())
+            SendRequestToAlertModal(success ? "password_request_sent" : Explain("error_requesting_password_reset"));
     }
 
-    // What the player can act on: the connection, the certificate or the server's own answer, ahead of the form's general alert.
+    // What the player can act on, the connection, the certificate or the server's plain answer, before the form's own alert.
     string Explain(string fallback) => auth.error?.Code switch
     {
         BackendErrorCode.UntrustedServer => "error_server_untrusted",

@@ -66,7 +66,11 @@ public sealed partial class BackendAuthImpl : IAuthentication, IAuthenticationHa
 
     // Each request starts without the failure of the one before, so that a false answer is never explained by an old error.
     void Send<TRequest, TAnswer>(
-        BackendRoute<TRequest, TAnswer> route, TRequest request, Action<TAnswer> onAnswer, string what, Action<bool> callback)
+        BackendRoute<TRequest, TAnswer> route,
+        TRequest request,
+        Action<TAnswer> onAnswer,
+        string what,
+        Action<bool> callback)
         where TAnswer : class
     {
         _error = null;
