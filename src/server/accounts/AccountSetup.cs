@@ -86,8 +86,8 @@ static class AccountSetup
         else
         {
             log.LogWarning(
-                "Sign-ups wait for a confirmation link, and no mail host is set (Mail:Host): the mails go to {Outbox}. " +
-                "Players can play once somebody passes them their link. Among friends, Accounts:ConfirmAtOnce=true confirms sign-ups at once.",
+                "Sign-ups wait for a confirmation link, and no mail host is set (Mail:Host): the mails go to {Outbox}, " +
+                "and players can play once somebody passes on their link. Among friends, --Accounts:ConfirmAtOnce true confirms sign-ups at once.",
                 outbox);
         }
     }

@@ -46,8 +46,8 @@ sealed class PlayerService(
             throw new Refusal(BackendErrorCode.MailNotSent, "The confirmation mail could not be sent.");
 
         log.LogInformation(
-            "Account {Account} set its {Which} as contact address and was mailed a link to confirm it.",
-            account.Id, isSignInAddress ? "sign-in address" : "another address than its sign-in address");
+            "Account {Account} made {Which} its contact address, and was mailed a link to confirm it.",
+            account.Id, isSignInAddress ? "its sign-in address" : "another address than its sign-in address");
         return new Nothing();
     }
 

@@ -9,7 +9,7 @@ static class OwnerOnly
     const UnixFileMode FolderMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    /// <summary>Creates the folder, and any missing above it, for the owner only; one that exists stays as it is.</summary>
+    /// <summary>Creates the folder for the owner only; one that exists stays as it is, and so do the folders above it.</summary>
     public static string CreateFolder(string path) => (OperatingSystem.IsWindows()
         ? Directory.CreateDirectory(path)
         : Directory.CreateDirectory(path, FolderMode)).FullName;
