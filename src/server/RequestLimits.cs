@@ -55,7 +55,7 @@ static class RequestLimits
 
             // The path only: the query of a mailed link holds its token.
             log.LogInformation(
-                "Refused {Path} from {Address}: more requests than its limit allows in a minute; more refusals of it this minute go unlogged.",
+                "Refused {Path} from {Address}: over its limit of requests a minute. Its other refusals this minute go unlogged.",
                 context.Request.Path.Value, address);
         }
     }

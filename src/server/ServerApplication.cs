@@ -18,7 +18,7 @@ public static class ServerApplication
         builder.Services.AddDemo(builder.Configuration);
 
         var app = builder.Build();
-        app.UseForwardedHeaders();
+        app.UseTrustedProxies();
         app.UseRateLimiter();
         app.MapHealthChecks(ServerAddress.HealthPath);
         app.MapRelay();

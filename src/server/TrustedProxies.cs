@@ -29,6 +29,13 @@ static class TrustedProxies
         });
     }
 
+    public static void UseTrustedProxies(this WebApplication app)
+    {
+        // A host told to take forwarded headers puts this step first by itself, and a second one would read a hop further.
+        if (!string.Equals(app.Configuration["ForwardedHeaders_Enabled"], "true", StringComparison.OrdinalIgnoreCase))
+            app.UseForwardedHeaders();
+    }
+
     /// <summary>The addresses and networks of a list such as "10.0.0.5, 192.168.1.0/24".</summary>
     /// <exception cref="FormatException">An entry is neither.</exception>
     static (List<IPAddress> Proxies, List<IPNetwork> Networks) Parse(string list)

@@ -271,7 +271,7 @@ public sealed class AccountServerTests : IDisposable
         Assert.Equal(HttpStatusCode.OK, await caller.StatusOf(SendRecoveryMail.Path, body, forwardedFor: "203.0.113.1"));
         Assert.Equal(HttpStatusCode.TooManyRequests, await caller.StatusOf(SendRecoveryMail.Path, body, forwardedFor: "203.0.113.1"));
         Assert.Equal(HttpStatusCode.OK, await caller.StatusOf(SendRecoveryMail.Path, body, forwardedFor: "203.0.113.2"));
-        server.AwaitLog("from 203.0.113.1: more requests");
+        server.AwaitLog("from 203.0.113.1: over its limit");
 
         using var folder = new TempFolder();
         await Assert.ThrowsAsync<FormatException>(() => LoopbackServer.StartAsync(
