@@ -23,22 +23,45 @@ public sealed class HostileClientTests
     [InlineData("unknown")]
     [InlineData("null field")]
     [InlineData("flood")]
+    [InlineData("room access")]
+    [InlineData("cache share")]
+    [InlineData("objects")]
     public async Task The_offender_is_stopped_with_a_reason_in_the_log_while_the_honest_room_plays_on(string offence)
     {
-        using var server = new TestServer(builder => builder.Configuration["Relay:MaxBytesPerSecond"] = "10000");
+        using var server = new TestServer(builder =>
+        {
+            builder.Configuration["Relay:MaxBytesPerSecond"] = "10000";
+            builder.Configuration["Relay:MaxCachedBytesPerPlayer"] = "20000";
+            builder.Configuration["Relay:MaxObjectsPerPlayer"] = "8";
+        });
         using var room = await HonestRoom.Open(server);
 
-        var logged = await Offend(server, offence);
+        var logged = await Offend(server, room, offence);
 
         server.AwaitLog(logged);
         await room.PlaysOn();
     }
 
     /// <summary>Carries out the offence, and returns what the server's log must say of it.</summary>
-    static async Task<string> Offend(TestServer server, string offence)
+    static async Task<string> Offend(TestServer server, HonestRoom room, string offence)
     {
         switch (offence)
         {
+            // Members of the honest room, who stay for as long as the relay lets them.
+            case "room access":
+                await (await room.Intruder()).Client.Do(new ChangeRoomAccess(IsOpen: false, IsVisible: false));
+                return "only the master client may.";
+            case "cache share":
+                var (hoarder, _) = await room.Intruder();
+                await hoarder.BeDropped([.. Enumerable.Repeat(Bulk with { Routing = Routing.LaterJoiners }, 3)]);
+                return "It filled its share of the room's cache.";
+            case "objects":
+                var (flooder, actor) = await room.Intruder();
+                await flooder.BeDropped([.. Enumerable.Range(1, 9).Select(number =>
+                    new Forward(TrafficKind.Instantiate, actor * ViewIds.PerActor + number, Routing.LaterJoiners, [1]))]);
+                return "It made more objects than a player may hold.";
+
+            // Strangers who join the honest room and misbehave at once.
             case "oversized batch":
                 await Send(server, [.. Enumerable.Repeat(RelayProtocol.Encode(Bulk), 4).SelectMany(bytes => bytes)]);
                 return "The message is too large.";
@@ -81,17 +104,22 @@ public sealed class HostileClientTests
         }
     }
 
-    /// <summary>A master and a bystander who share a room, a cached event and a room property.</summary>
+    /// <summary>
+    /// A master and a bystander who share a room, a cached event and a room property. Like a match, the room keeps what a
+    /// leaver sent.
+    /// </summary>
     sealed class HonestRoom : IDisposable
     {
         public const string Name = "honest";
 
-        static readonly RoomRules Rules = new(MaxPlayers: 8, PlayerTimeToLiveMs: 60_000, EmptyRoomTimeToLiveMs: 60_000);
+        static readonly RoomRules Rules = new(
+            MaxPlayers: 8, CleansUpAfterLeavers: false, PlayerTimeToLiveMs: 60_000, EmptyRoomTimeToLiveMs: 60_000);
         static readonly Forward Cached = new(TrafficKind.Event, 0, Routing.LaterJoiners, [7]);
 
         readonly TestServer _server;
         readonly RawClient _master;
         readonly RawClient _bystander;
+        readonly List<RawClient> _intruders = [];
         Guid _ticket;
 
         HonestRoom(TestServer server)
@@ -110,9 +138,18 @@ public sealed class HostileClientTests
             return room;
         }
 
+        /// <summary>A member of the room whose offence is up to the caller.</summary>
+        public async Task<(RawClient Client, int Actor)> Intruder()
+        {
+            var intruder = new RawClient(_server);
+            _intruders.Add(intruder);
+            return (intruder, (await intruder.Enter(new JoinRoom(Name))).Actor);
+        }
+
         /// <summary>
-        /// Traffic and pings still flow, a newcomer gets in and catches up on all that was cached, the bystander leaves and
-        /// comes back on its ticket, and the master can still start the match.
+        /// Traffic and pings still flow, a random newcomer lands here and catches up on what the honest players cached and
+        /// nothing else, the bystander leaves and comes back on its ticket, and the master can still start the match: the
+        /// room then stays closed, whoever else tries to open it.
         /// </summary>
         public async Task PlaysOn()
         {
@@ -122,21 +159,28 @@ public sealed class HostileClientTests
             Assert.Contains(await _bystander.Read<Notice.Forwarded>(), seen => seen.Payload is [9]);
 
             using var newcomer = new RawClient(_server);
-            var joined = await newcomer.Enter(new JoinRoom(Name));
+            var joined = await newcomer.Enter(new JoinRandomRoom());
+            Assert.Equal(Name, joined.Room.Name);
             Assert.Equal([3], joined.Room.Properties["t"]);
-            Assert.Contains(await newcomer.Read<Notice.Forwarded>(), seen => seen.Payload is [7]);
+            Assert.Equal([7], Assert.Single(await newcomer.Read<Notice.Forwarded>()).Payload);
 
             await _bystander.Do(new LeaveRoom(MayReturn: true));
             await _bystander.Enter(new RejoinRoom(Name, _ticket));
+            Assert.Equal([7], Assert.Single(await _bystander.Read<Notice.Forwarded>()).Payload);
 
             await _master.Do(new ChangeRoomAccess(IsOpen: false, IsVisible: true));
             Assert.Contains(await _bystander.Read<Notice.RoomAccessChanged>(), change => !change.IsOpen);
+            foreach (var intruder in _intruders.Where(intruder => intruder.IsConnected))
+                await intruder.Do(new ChangeRoomAccess(IsOpen: true, IsVisible: true));
+            using var latecomer = new RawClient(_server);
+            Assert.Equal(JoinFailure.NoOpenRoom, await latecomer.BeRefused(new JoinRandomRoom()));
         }
 
         public void Dispose()
         {
             _master.Dispose();
             _bystander.Dispose();
+            _intruders.ForEach(intruder => intruder.Dispose());
         }
     }
 }
