@@ -14,6 +14,12 @@ public sealed record OnlineOptions
     /// <summary>How long an answer may take.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(8);
 
+    /// <summary>
+    /// The objects of one other player that this client holds at once, not counting retired ones; what that player makes
+    /// beyond them is ignored.
+    /// </summary>
+    public int MaxObjectsPerPlayer { get; init; } = 64;
+
     /// <summary>Lets the host put something between the client and the relay, such as a delay.</summary>
     public Func<RelayConnection, IRelayConnection> WrapRelay { get; init; } = connection => connection;
 }

@@ -20,6 +20,10 @@ sealed partial class NetworkObjects
         {
             switch (traffic.Kind)
             {
+                case TrafficKind.Instantiate when view is null && HoldsAllItMay(traffic.Sender):
+                    if (_flooders.Add(traffic.Sender))
+                        Log.Warning($"Ignored the objects of player {sender} beyond the {MaxObjects} that a player may have.");
+                    break;
                 case TrafficKind.Instantiate when view is null:
                     Create(traffic.ViewId, values, sender);
                     break;
@@ -46,6 +50,11 @@ sealed partial class NetworkObjects
             Log.Exception(exception);
         }
     }
+
+    static int MaxObjects => Application.Current.Options.Online.MaxObjectsPerPlayer;
+
+    // A flood of objects would slow every frame of this client down, even where the server lets it through.
+    bool HoldsAllItMay(int sender) => Views.CountMadeBy(sender) >= MaxObjects;
 
     static SceneObject Create(int viewId, ValueReader values, NetworkPlayer maker)
     {
