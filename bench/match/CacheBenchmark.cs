@@ -9,7 +9,7 @@ namespace Zorvane.Bench;
 /// </summary>
 sealed class CacheBenchmark : IBenchmark
 {
-    // A quarter of an hour of the heaviest play; the soak's matches, fought to the end, last two minutes at most.
+    // A quarter of an hour of the heaviest play; the soak's matches, in which ships die, end within two minutes.
     float _minutes = 15;
 
     public string Name => "cache";

@@ -10,11 +10,13 @@ sealed class Flooder(TestNetwork network, TestGame client)
 
     int _made;
 
+    public int Actor => client.Read(() => Relay.LocalPlayer.ActorNumber);
+
     /// <summary>Sends the making of that many ships, all on top of the flooder's own, in one burst.</summary>
     public void Flood(int ships)
     {
         var (actor, template, position) = client.Read(() => (
-            Relay.LocalPlayer.ActorNumber,
+            Actor,
             NetworkShipController.TemplatePrefix + ZVApplication.SelectedShipSkin,
             client.Hud.Ship.Transform.Position));
         for (var i = 0; i < ships; i++, _made++)

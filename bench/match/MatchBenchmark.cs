@@ -1,3 +1,5 @@
+using Zorvane.Protocol;
+
 namespace Zorvane.Bench;
 
 /// <summary>
@@ -10,8 +12,9 @@ sealed class MatchBenchmark : IBenchmark
     const float MeasuredSeconds = 40;
     const float FloodedSeconds = 20;
 
-    // Just below what the server lets one player hold, so that only the clients' own bound stands in the flooder's way.
-    const int FloodedShips = 1900;
+    // Below what the server lets one player hold, with room for what the flooder had made, so that only the clients' own
+    // bound stands in its way.
+    const int FloodedShips = 900;
 
     readonly HeavyFight _fight = new(seed: 1);
 
@@ -39,12 +42,14 @@ sealed class MatchBenchmark : IBenchmark
         report.AtMost("allocated in a quiet frame, most", quiet.Max(frame => frame.Bytes), 1023, "B");
 
         // The last player's client has been changed to make ships without end; the others fight on beside it.
-        new Flooder(network, clients[^1]).Flood(FloodedShips);
+        var flooder = new Flooder(network, clients[^1]);
+        flooder.Flood(FloodedShips);
         var flooded = Measure(watched, () => _fight.Run(clients[..^1], FloodedSeconds));
-        var ships = watched.Read(() => Scenes.FindAll<NetworkPlayerShip>().Count);
-        report.Note("ships that the flooder sent", FloodedShips);
-        report.AtMost("ships that the watched client made of them", ships - clients.Length, watched.Read(() =>
+        var (ships, bound) = watched.Read(() => (
+            Scenes.FindAll<NetworkPlayerShip>().Count(ship => ViewIds.OwnerOf(ship.Require<NetworkView>().ViewId) == flooder.Actor),
             Application.Current.Options.Online.MaxObjectsPerPlayer));
+        report.Note("ships that the flooder sent", FloodedShips);
+        report.AtMost("the flooder's ships on the watched client", ships, bound);
         report.AtMost("frame beside the flooder, median", Report.Percentile(flooded.Select(frame => frame.Milliseconds), 0.5), 1, "ms");
         report.AtMost("frame beside the flooder, 99th percentile", Report.Percentile(flooded.Select(frame => frame.Milliseconds), 0.99), 4, "ms");
         report.Note("frame beside the flooder, most", flooded.Max(frame => frame.Milliseconds), "ms");

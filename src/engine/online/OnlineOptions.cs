@@ -18,7 +18,7 @@ public sealed record OnlineOptions
     /// The objects of one other player that this client holds at once, not counting retired ones; what that player makes
     /// beyond them is ignored.
     /// </summary>
-    public int MaxObjectsPerPlayer { get; init; } = 64;
+    public int MaxObjectsPerPlayer { get; init; } = 48;
 
     /// <summary>Lets the host put something between the client and the relay, such as a delay.</summary>
     public Func<RelayConnection, IRelayConnection> WrapRelay { get; init; } = connection => connection;

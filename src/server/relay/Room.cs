@@ -142,9 +142,9 @@ sealed class Room(
                 objects.Remove(traffic.ViewId);
             }
             else if (traffic.Routing.HasFlag(Routing.LaterJoiners)
-                && !cache.TryAdd(sender.Actor, traffic.ViewId, notice, actor => _members.Exists(member => member.Actor == actor)))
+                && cache.Add(sender.Actor, traffic.ViewId, notice, IsPresent) is { } refusal)
             {
-                Expel(sender, "It filled its share of the room's cache.");
+                Expel(sender, refusal);
             }
 
             foreach (var member in _members)
@@ -172,6 +172,8 @@ sealed class Room(
         cache.PurgeSender(offender.Actor);
         throw new InvalidDataException(reason);
     }
+
+    bool IsPresent(int actor) => _members.Exists(member => member.Actor == actor);
 
     int FindSeat(int actor) => Enumerable.Range(0, Rules.MaxPlayers)
         .Prepend(actor - 1)

@@ -15,18 +15,18 @@ sealed class RoomCache(int maxBytes, int maxBytesPerSender)
 
     public IReadOnlyDictionary<int, int> BytesBySender => _bytesOf;
 
-    /// <summary>Keeps a notice, or answers false and keeps nothing when its sender has used up its share.</summary>
+    /// <summary>Keeps a notice; or keeps nothing, and answers why, when there is no room for it.</summary>
     /// <param name="isPresent">Whether an actor is in the room; the traffic of those who are not may be forgotten.</param>
-    public bool TryAdd(int sender, int viewId, byte[] notice, Predicate<int> isPresent)
+    public string? Add(int sender, int viewId, byte[] notice, Predicate<int> isPresent)
     {
-        if (BytesOf(sender) + notice.Length > maxBytesPerSender) return false;
+        if (BytesOf(sender) + notice.Length > maxBytesPerSender) return "It filled its share of the room's cache.";
 
         while (Bytes + notice.Length > maxBytes && LargestOfAbsentees(isPresent) is { } absentee) PurgeSender(absentee);
-        if (Bytes + notice.Length > maxBytes) return false;
+        if (Bytes + notice.Length > maxBytes) return "It found the room's cache full of what those present sent.";
 
         _entries.Add(new Entry(sender, viewId, notice));
         Count(sender, notice.Length);
-        return true;
+        return null;
     }
 
     public void PurgeView(int viewId) => Purge(entry => entry.ViewId == viewId);
