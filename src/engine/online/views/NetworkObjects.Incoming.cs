@@ -21,8 +21,6 @@ sealed partial class NetworkObjects
             switch (traffic.Kind)
             {
                 case TrafficKind.Instantiate when view is null && HoldsAllItMay(traffic.Sender):
-                    if (_flooders.Add(traffic.Sender))
-                        Log.Warning($"Ignored the objects of player {sender} beyond the {MaxObjects} that a player may have.");
                     break;
                 case TrafficKind.Instantiate when view is null:
                     Create(traffic.ViewId, values, sender);
@@ -53,8 +51,18 @@ sealed partial class NetworkObjects
 
     static int MaxObjects => Application.Current.Options.Online.MaxObjectsPerPlayer;
 
-    // A flood of objects would slow every frame of this client down, even where the server lets it through.
-    bool HoldsAllItMay(int sender) => Views.CountMadeBy(sender) >= MaxObjects;
+    /// <summary>
+    /// Whether a player already has as many objects here as it may. A flood of them would slow every frame of this client
+    /// down, even where the server lets it through.
+    /// </summary>
+    public bool HoldsAllItMay(int sender)
+    {
+        if (Views.CountMadeBy(sender) < MaxObjects) return false;
+
+        if (_flooders.Add(sender))
+            Log.Warning($"Ignored the objects of player {sender} beyond the {MaxObjects} that a player may have.");
+        return true;
+    }
 
     static SceneObject Create(int viewId, ValueReader values, NetworkPlayer maker)
     {

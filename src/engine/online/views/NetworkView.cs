@@ -50,6 +50,9 @@ public class NetworkView : Component
 
     public static NetworkView? Find(int viewId) => Client.Views.Find(viewId);
 
+    /// <summary>Whether this client takes another object from a player, who may hold only so many at once.</summary>
+    public static bool HasRoomFor(NetworkPlayer maker) => !Client.Objects.HoldsAllItMay(maker.ActorNumber);
+
     /// <summary>Every view that has an id on this client.</summary>
     public static List<NetworkView> FindAll() => Client.Views.ToList();
 
