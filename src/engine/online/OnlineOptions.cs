@@ -23,6 +23,12 @@ public sealed record OnlineOptions
     /// <summary>A fresh check of the certificates that servers show; it trusts <see cref="TrustedCertificate"/>.</summary>
     public CertificateCheck CreateCertificateCheck() => new(Server?.Host, TrustedCertificate);
 
+    /// <summary>
+    /// The objects of one other player that this client holds at once, not counting retired ones; what that player makes
+    /// beyond them is ignored.
+    /// </summary>
+    public int MaxObjectsPerPlayer { get; init; } = 48;
+
     /// <summary>Lets the host put something between the client and the relay, such as a delay.</summary>
     public Func<RelayConnection, IRelayConnection> WrapRelay { get; init; } = connection => connection;
 }

@@ -34,6 +34,11 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
         }
     }
 
+    public List<Room> ListRooms()
+    {
+        lock (_lock) return [.. _lobbies.Values.SelectMany(lobby => lobby.Rooms.Values)];
+    }
+
     public int CountRooms(Lobby lobby)
     {
         lock (_lock) return lobby.Rooms.Count;
@@ -107,13 +112,17 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
         }
     }
 
-    public void ChangeAccess(Room room, Request.ChangeRoomAccess change)
+    /// <summary>Changes a room's access for its master client; false for anybody else.</summary>
+    public bool ChangeAccess(Member writer, Request.ChangeRoomAccess change)
     {
         lock (_lock)
         {
+            var room = writer.Room;
             var wasVisible = room.IsVisible;
-            room.ChangeAccess(change.IsOpen, change.IsVisible);
+            if (!room.ChangeAccess(writer, change.IsOpen, change.IsVisible)) return false;
+
             if (wasVisible || room.IsVisible) _lobbies[room.Application].Announce(room);
+            return true;
         }
     }
 
@@ -141,7 +150,7 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
                 return new(null, JoinFailure.TooManyRooms, tooMany);
 
             case Request.CreateRoom create:
-                var made = new Room(lobby.Application, create, new RoomCache(options.MaxRoomCacheBytes), time);
+                var made = new Room(lobby.Application, create, NewCache(), new RoomObjects(options.MaxObjectsPerPlayer), time);
                 return new(made, default, IsNew: true);
 
             // The oldest room with space, so that rooms fill up instead of spreading the players thin.
@@ -150,6 +159,8 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
                 return new(open, JoinFailure.NoOpenRoom);
         }
     }
+
+    RoomCache NewCache() => new(options.MaxRoomCacheBytes, options.MaxCachedBytesPerPlayer);
 
     void ForgetExpiredRooms()
     {

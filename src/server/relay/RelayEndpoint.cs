@@ -17,6 +17,9 @@ public sealed class RelayEndpoint(
     /// <summary>The bytes that all connections have queued and not yet sent.</summary>
     public long QueuedBytes => _queues.Meter.Bytes;
 
+    /// <summary>How much each occupied room holds, for the benchmarks.</summary>
+    internal List<RoomUsage> MeasureRooms() => [.. _matchmaker.ListRooms().Select(room => room.MeasureUsage())];
+
     internal async Task ServeAsync(HttpContext context)
     {
         if (!context.WebSockets.IsWebSocketRequest)

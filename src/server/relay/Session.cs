@@ -146,7 +146,8 @@ sealed class Session(
                 _member?.Room.ChangeProperties(_member, change.Changes);
                 break;
             case Request.ChangeRoomAccess change when _member is not null:
-                matchmaker.ChangeAccess(_member.Room, change);
+                if (!matchmaker.ChangeAccess(_member, change))
+                    logger.LogInformation("Refused client {UserId} a change of access: only the master client may.", Profile.UserId);
                 break;
             // A short request for a long answer: it costs what it sends back.
             case Request.JoinLobby when _member is null:
