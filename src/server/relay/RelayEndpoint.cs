@@ -9,6 +9,7 @@ public sealed class RelayEndpoint(
     readonly Matchmaker _matchmaker = new(options.Value, time, logger);
     readonly NoticeQueues _queues = new(options.Value);
     readonly AddressTally _connectionsByAddress = new();
+    readonly Dictionary<string, long> _minuteOfLastRefusal = [];
     int _connectionCount;
 
     /// <summary>The clients connected. One counts until its room has been told that it left.</summary>
@@ -33,7 +34,12 @@ public sealed class RelayEndpoint(
         {
             if (Admit(address) is { } refusal)
             {
-                logger.LogWarning("Refused a connection from {Address}: {Reason}", address, refusal.Reason);
+                if (IsFirstRefusalThisMinute(address))
+                {
+                    logger.LogWarning("Refused a connection from {Address}: {Reason} Its other refusals this minute go unlogged.",
+                        address, refusal.Reason);
+                }
+
                 context.Response.StatusCode = refusal.Status;
                 return;
             }
@@ -67,5 +73,20 @@ public sealed class RelayEndpoint(
         if (fromAddress > options.Value.MaxConnectionsPerAddress)
             return (StatusCodes.Status429TooManyRequests, $"it has {fromAddress - 1} connections open already.");
         return total > options.Value.MaxConnections ? (StatusCodes.Status503ServiceUnavailable, "the server is full.") : null;
+    }
+
+    // A flood of connections must not flood the log as well.
+    bool IsFirstRefusalThisMinute(string address)
+    {
+        const int MostAddresses = 10_000;
+        var minute = time.GetUtcNow().ToUnixTimeSeconds() / 60;
+        lock (_connectionsByAddress)
+        {
+            if (_minuteOfLastRefusal.TryGetValue(address, out var logged) && logged == minute) return false;
+
+            if (_minuteOfLastRefusal.Count >= MostAddresses) _minuteOfLastRefusal.Clear();
+            _minuteOfLastRefusal[address] = minute;
+            return true;
+        }
     }
 }
