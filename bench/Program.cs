@@ -6,6 +6,12 @@ if (args is [ServerProcess.Option, var kind])
     return 0;
 }
 
+if (args is [HostileLane.Option, var server])
+{
+    await HostileLane.AttackAsync(new Uri(server));
+    return 0;
+}
+
 var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
     .Select(type => (IBenchmark)Activator.CreateInstance(type)!)

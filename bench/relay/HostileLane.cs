@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.WebSockets;
 using Zorvane.Protocol;
@@ -6,10 +8,13 @@ namespace Zorvane.Bench;
 
 /// <summary>
 /// Attackers beside the honest load, each on a loopback address of its own, who come back whenever they are dropped:
-/// flooders, spawners of objects, fillers of room caches, and readers who stall.
+/// flooders, spawners of objects, fillers of room caches, and readers who stall. They run in a process of their own, so that
+/// they take no time from the honest players' process either.
 /// </summary>
 sealed class HostileLane : IAsyncDisposable
 {
+    public const string Option = "--attack";
+
     const int Flooders = 20;
     const int Spawners = 20;
     const int CacheFillers = 20;
@@ -39,7 +44,17 @@ sealed class HostileLane : IAsyncDisposable
     /// <summary>How many times an attacker was dropped or refused.</summary>
     public int Drops => Volatile.Read(ref _drops);
 
-    public static HostileLane Start(Uri server) => new(server);
+    /// <summary>Runs the lane in another process until the returned one is disposed.</summary>
+    public static Attack Start(Uri server) => new(ServerProcess.StartCopy(Option, $"{server}"));
+
+    /// <summary>The other side: attacks until the standard input is closed, then prints how often it was stopped.</summary>
+    public static async Task AttackAsync(Uri server)
+    {
+        var lane = new HostileLane(server);
+        await Console.In.ReadToEndAsync();
+        await lane.DisposeAsync();
+        Console.WriteLine(lane.Drops);
+    }
 
     public async ValueTask DisposeAsync()
     {
@@ -127,6 +142,26 @@ sealed class HostileLane : IAsyncDisposable
         {
             socket.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>The process that runs the lane.</summary>
+    public sealed class Attack(Process process) : IDisposable
+    {
+        /// <summary>How often an attacker was dropped or refused; known once the process has been disposed.</summary>
+        public int Drops { get; private set; }
+
+        bool _isStopped;
+
+        public void Dispose()
+        {
+            if (_isStopped) return;
+
+            _isStopped = true;
+            process.StandardInput.Close();
+            Drops = int.Parse(process.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
+            process.WaitForExit();
+            process.Dispose();
         }
     }
 }

@@ -27,7 +27,7 @@ static class RoomLoad
             players.Add((player, await join(server.Address, i / PlayersPerRoom, player)));
         }
 
-        await using var attack = isAttacked ? HostileLane.Start(server.Address) : null;
+        using var attack = isAttacked ? HostileLane.Start(server.Address) : null;
         await SendAsync(players, WarmUpUpdates);
         var cpuBefore = server.CpuTime;
         server.ResetPeakMemory();
@@ -35,6 +35,7 @@ static class RoomLoad
         await SendAsync(players, MeasuredUpdates);
         var cores = (server.CpuTime - cpuBefore) / clock.Elapsed;
         var memory = server.PeakMemory;
+        attack?.Dispose();
 
         var expected = players.Count * PlayersPerRoom * (WarmUpUpdates + MeasuredUpdates);
         SpinWait.SpinUntil(() => players.Sum(entry => entry.Player.Received) == expected, TimeSpan.FromSeconds(10));

@@ -17,11 +17,7 @@ sealed class ServerProcess : IDisposable
 
     public ServerProcess(Kind kind)
     {
-        _process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [.. HostArguments(), Option, $"{kind}"])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        })!;
+        _process = StartCopy(Option, $"{kind}");
         var address = _process.StandardOutput.ReadLine();
         Address = Uri.TryCreate(address, UriKind.Absolute, out var uri)
             ? uri
@@ -66,12 +62,18 @@ sealed class ServerProcess : IDisposable
         _process.Dispose();
     }
 
-    // Started as "dotnet Zorvane.Bench.dll", the process is the runtime's host, which must be told the program again.
-    static string[] HostArguments()
+    /// <summary>Starts this program again with other arguments, its standard input and output redirected.</summary>
+    public static Process StartCopy(params string[] arguments)
     {
+        // Started as "dotnet Zorvane.Bench.dll", the process is the runtime's host, which must be told the program again.
         var program = Assembly.GetEntryAssembly()!.Location;
-        var isHost = Path.GetFileNameWithoutExtension(Environment.ProcessPath) != Path.GetFileNameWithoutExtension(program);
-        return isHost ? [program] : [];
+        var apphost = Path.ChangeExtension(program, OperatingSystem.IsWindows() ? ".exe" : null);
+        string[] host = Environment.ProcessPath == apphost ? [] : [program];
+        return Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [.. host, .. arguments])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        })!;
     }
 
     void LookAtMemory()
