@@ -4,13 +4,24 @@ namespace Zorvane.Server;
 /// Decides who goes into which room. One lock makes every such decision atomic; the traffic inside a room takes only
 /// that room's lock.
 /// </summary>
-sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
+sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger) : IDisposable
 {
     readonly Lock _lock = new();
     readonly Dictionary<(string Id, string Version), Lobby> _lobbies = [];
     readonly List<(Room Room, DateTimeOffset Expiry)> _emptyRooms = [];
     readonly RoomQuota _quota = new(options, time);
+    ITimer? _sweeper;
+    bool _isDisposed;
     int _occupiedRooms;
+
+    public void Dispose()
+    {
+        lock (_lock)
+        {
+            _isDisposed = true;
+            _sweeper?.Dispose();
+        }
+    }
 
     public Lobby Open(string applicationId, string applicationVersion)
     {
@@ -106,6 +117,7 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
                 Forget(empty => empty.Room.LastToLeave == room.LastToLeave);
                 _emptyRooms.Add((room, time.GetUtcNow().AddMilliseconds(room.Rules.EmptyRoomTimeToLiveMs)));
                 ForgetExpiredRooms();
+                SweepLater();
             }
 
             if (room.IsVisible) lobby.Announce(room);
@@ -161,6 +173,25 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
     }
 
     RoomCache NewCache() => new(options.MaxRoomCacheBytes, options.MaxCachedBytesPerPlayer);
+
+    // An empty room closes when its wait is over, also when nothing else happens on the server meanwhile.
+    void SweepLater()
+    {
+        if (_emptyRooms.Count == 0 || _isDisposed) return;
+
+        _sweeper ??= time.CreateTimer(_ => Sweep(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        var wait = _emptyRooms.Min(empty => empty.Expiry) - time.GetUtcNow();
+        _sweeper.Change(wait > TimeSpan.Zero ? wait : TimeSpan.Zero, Timeout.InfiniteTimeSpan);
+    }
+
+    void Sweep()
+    {
+        lock (_lock)
+        {
+            ForgetExpiredRooms();
+            SweepLater();
+        }
+    }
 
     void ForgetExpiredRooms()
     {

@@ -5,6 +5,7 @@ namespace Zorvane.Server;
 /// <summary>Accepts the relay's WebSockets and runs a <see cref="Session"/> for each.</summary>
 public sealed class RelayEndpoint(
     IOptions<RelayOptions> options, TimeProvider time, IHostApplicationLifetime lifetime, ILogger<RelayEndpoint> logger)
+    : IDisposable
 {
     readonly Matchmaker _matchmaker = new(options.Value, time, logger);
     readonly NoticeQueues _queues = new(options.Value);
@@ -20,6 +21,8 @@ public sealed class RelayEndpoint(
 
     /// <summary>How much each occupied room holds, for the benchmarks.</summary>
     internal List<RoomUsage> MeasureRooms() => [.. _matchmaker.ListRooms().Select(room => room.MeasureUsage())];
+
+    public void Dispose() => _matchmaker.Dispose();
 
     internal async Task ServeAsync(HttpContext context)
     {

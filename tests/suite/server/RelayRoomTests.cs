@@ -69,6 +69,18 @@ public sealed class RelayRoomTests : IDisposable
     }
 
     [Fact]
+    public async Task An_empty_room_waits_for_its_players_and_then_closes_by_itself()
+    {
+        var player = Client();
+        await player.Enter(RawClient.Create("waiting", new RoomRules(8, EmptyRoomTimeToLiveMs: 2000)));
+
+        await player.Do(new LeaveRoom(MayReturn: true));
+
+        Assert.DoesNotContain(_server.Logged, line => line.Contains("closed", StringComparison.Ordinal));
+        _server.AwaitLog("Room 'waiting' of game 1 closed.");
+    }
+
+    [Fact]
     public async Task The_room_list_arrives_as_changes_with_the_rooms_properties()
     {
         var (host, watcher) = (Client(), Client());
