@@ -9,6 +9,7 @@ public sealed class RelayEndpoint(
 {
     readonly Matchmaker _matchmaker = new(options.Value, time, logger);
     readonly NoticeQueues _queues = new(options.Value);
+    readonly Floods _floods = new(time);
     readonly AddressTally _connectionsByAddress = new();
     readonly Dictionary<string, long> _minuteOfLastRefusal = [];
     int _connectionCount;
@@ -52,7 +53,7 @@ public sealed class RelayEndpoint(
                 KeepAliveInterval = options.Value.SilenceTimeout / 4,
                 KeepAliveTimeout = options.Value.SilenceTimeout / 2,
             });
-            var session = new Session(socket, address, _matchmaker, _queues, options.Value, time, logger);
+            var session = new Session(socket, address, _matchmaker, _queues, _floods, options.Value, time, logger);
             await session.RunAsync(lifetime.ApplicationStopping);
         }
         finally

@@ -5,13 +5,14 @@ namespace Zorvane.Server;
 /// <summary>One client's connection: carries out its requests in order, and drops it when it misbehaves.</summary>
 /// <param name="address">Where the client connects from, as the limits per address count it.</param>
 sealed class Session(
-    WebSocket socket, string address, Matchmaker matchmaker, NoticeQueues queues, RelayOptions options, TimeProvider time,
+    WebSocket socket, string address, Matchmaker matchmaker, NoticeQueues queues, Floods floods, RelayOptions options,
+    TimeProvider time,
     ILogger logger)
 {
     static readonly TimeSpan FarewellTimeout = TimeSpan.FromSeconds(1);
 
     readonly BatchSocket _notices = new(options.MaxQueuedBytes, queues.Meter);
-    readonly TrafficBudget _budget = new(options.MaxBytesPerSecond, time);
+    readonly TrafficBudget _budget = new(options.MaxBytesPerSecond, time, hasBurst: !floods.HasFloodedLately(address));
     int _isDropped;
     Lobby? _lobby;
     Member? _member;
@@ -111,11 +112,19 @@ sealed class Session(
 
     void Receive(Request request, int size)
     {
-        if (!_budget.TrySpend(size)) throw new InvalidDataException("Too many messages.");
+        if (!TrySpend(size)) throw new InvalidDataException("Too many messages.");
         if (!request.IsWellFormed()) throw new InvalidDataException("The message is out of bounds.");
 
         if (_lobby is null) Greet(request);
         else CarryOut(request, _lobby);
+    }
+
+    bool TrySpend(int bytes)
+    {
+        if (_budget.TrySpend(bytes)) return true;
+
+        floods.Record(address);
+        return false;
     }
 
     void Greet(Request request)
@@ -151,7 +160,7 @@ sealed class Session(
                 break;
             // A short request for a long answer: it costs what it sends back.
             case Request.JoinLobby when _member is null:
-                if (!_budget.TrySpend(matchmaker.Watch(lobby, this)))
+                if (!TrySpend(matchmaker.Watch(lobby, this)))
                     throw new InvalidDataException("It asked for the room list too often.");
                 break;
             case Request.JoinRandomRoom or Request.JoinRoom or Request.CreateRoom or Request.RejoinRoom:

@@ -1,14 +1,18 @@
 namespace Zorvane.Server;
 
 /// <summary>Tells a flood from a burst: a token bucket over the bytes that one client sends.</summary>
-sealed class TrafficBudget(int bytesPerSecond, TimeProvider time)
+/// <param name="hasBurst">Whether the bucket starts full, or with a fraction of a second's worth and earns the rest.</param>
+sealed class TrafficBudget(int bytesPerSecond, TimeProvider time, bool hasBurst = true)
 {
     const double BurstSeconds = 4;
 
     // A tiny message still costs a delivery to every player, so it is never free.
     const int MinimumCharge = 128;
 
-    double _bytesLeft = bytesPerSecond * BurstSeconds;
+    // Enough for the largest batch at the default rate.
+    const double WarySeconds = 0.25;
+
+    double _bytesLeft = bytesPerSecond * (hasBurst ? BurstSeconds : WarySeconds);
     long _lastRefill = time.GetTimestamp();
 
     public bool TrySpend(int bytes)

@@ -38,6 +38,7 @@ public sealed class HostileClientTests : IDisposable
     [InlineData("unknown")]
     [InlineData("null field")]
     [InlineData("flood")]
+    [InlineData("flood after flood")]
     [InlineData("connections from one address")]
     [InlineData("rooms left waiting")]
     [InlineData("room churn")]
@@ -129,6 +130,13 @@ public sealed class HostileClientTests : IDisposable
                 return "The message is out of bounds.";
             case "flood":
                 await Send(server, [.. Enumerable.Repeat(RelayProtocol.Encode(new Ping()), 10_000).SelectMany(bytes => bytes)]);
+                return "Too many messages.";
+            case "flood after flood":
+                // A new connection gets no fresh burst for a while, or reconnecting would let a flooder send far more.
+                byte[] pings = [.. Enumerable.Repeat(RelayProtocol.Encode(new Ping()), 10_000).SelectMany(bytes => bytes)];
+                await Send(server, pings);
+                await Send(server, pings[..(100 * RelayProtocol.Encode(new Ping()).Length)]);
+                Assert.Equal(2, server.Logged.Count(line => line.Contains("Too many messages.", StringComparison.Ordinal)));
                 return "Too many messages.";
             case "connections from one address":
                 // The server as a whole has room for more; the address is stopped at its own share.
