@@ -11,6 +11,12 @@ public sealed record OnlineOptions
     /// <summary>Awaited before the server is contacted, for one that the host is still starting.</summary>
     public Task ServerReady { get; init; } = Task.CompletedTask;
 
+    /// <summary>
+    /// The key file of the game's own server on this machine. When set, whatever listens at the address must prove that it
+    /// knows the key before any request, and so any password, is sent to it.
+    /// </summary>
+    public string? ServerKeyFile { get; init; }
+
     /// <summary>How long an answer may take.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(8);
 
