@@ -27,7 +27,9 @@ public static class OwnServerKey
             ? new FileStream(draft, FileMode.CreateNew, FileAccess.Write)
             : new FileStream(draft, new FileStreamOptions
             {
-                Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly,
+                Mode = FileMode.CreateNew,
+                Access = FileAccess.Write,
+                UnixCreateMode = OwnerOnly,
             }))
         {
             file.Write(RandomNumberGenerator.GetBytes(KeyBytes));
