@@ -39,9 +39,9 @@ static class Launcher
 
         var settings = new DeploymentSettings(dataFolder);
         using var log = new GameLog(Path.Combine(dataFolder, "zorvane.log"), Console.Error);
-        using var server = launch.Server is null ? StartOwnServer(launch.Port, dataFolder, settings, log) : null;
         using var keyStore = new SystemKeyStore(dataFolder, log);
         using var window = new GameWindow(Path.Combine(dataFolder, "window.txt"));
+        using var server = launch.Server is null ? StartOwnServer(launch.Port, dataFolder, settings, log) : null;
         using var application = new Application(new ApplicationOptions
         {
             Content = content.GetAwaiter().GetResult(),
