@@ -11,7 +11,6 @@ namespace Zorvane.Desktop;
 static partial class OwnServerProcess
 {
     public const string Command = "own-server";
-    const string LockName = "server.lock";
     static readonly TimeSpan IdleCheck = TimeSpan.FromSeconds(1);
 
     public static int Run(int port, string folder, TimeSpan idleTimeout)
@@ -43,15 +42,17 @@ static partial class OwnServerProcess
 
     static async Task ServeAsync(int port, string folder, TimeSpan idleTimeout, ILogger log, CancellationToken stopping)
     {
-        // One server for the user: another that holds the lock, still starting or still stopping, keeps it.
+        // One server for the user and the port: another that holds the lock, still starting or still stopping, keeps it.
+        // Servers on other ports share the accounts.
         FileStream held;
         try
         {
-            held = new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var lockFile = Path.Combine(folder, $"server-{port}.lock");
+            held = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException)
         {
-            log.LogInformation("Another of the game's own servers keeps {Folder}", folder);
+            log.LogInformation("Another of the game's own servers serves port {Port}", port);
             return;
         }
 
