@@ -47,8 +47,8 @@ static partial class OwnServerProcess
         FileStream held;
         try
         {
-            var lockFile = Path.Combine(folder, $"server-{port}.lock");
-            held = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var path = Path.Combine(folder, $"server-{port}.lock");
+            held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException)
         {
