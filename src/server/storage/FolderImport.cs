@@ -51,11 +51,12 @@ static class FolderImport
             await old.Database.MigrateAsync();
             var database = services.GetRequiredService<ServerDatabase>();
             await using var transaction = await database.Database.BeginTransactionAsync();
-            foreach (var account in await old.Users.AsNoTracking().Include(a => a.Items).Include(a => a.Balances).ToListAsync())
+            var accounts = old.Users.AsNoTracking().Include(a => a.Items).Include(a => a.Balances).AsSplitQuery();
+            foreach (var account in await accounts.ToListAsync())
             {
                 if (await database.Users.AnyAsync(here => here.Id == account.Id)) continue;
 
-                var twin = await database.Users.Include(a => a.Items).Include(a => a.Balances)
+                var twin = await database.Users.Include(a => a.Items).Include(a => a.Balances).AsSplitQuery()
                     .SingleOrDefaultAsync(here => here.NormalizedEmail == account.NormalizedEmail);
                 if (twin is null)
                 {
