@@ -48,7 +48,6 @@ sealed class OwnServerWatch : IDisposable
     {
         try
         {
-            OwnServerFolder.Create(_folder);
             await EnsureRunningAsync();
             await ImportAsync(olderFolder);
             _ready.TrySetResult();

@@ -5,7 +5,8 @@ namespace Zorvane.Server;
 
 /// <summary>
 /// The whole server reachable from this machine only: the game's own, in a process of its own or inside a test. It proves
-/// itself to the windows with the key in its data folder, and tells how long it has gone without a request.
+/// itself to the windows with the key in its data folder, and tells how long it has gone without a request. It speaks
+/// https when the settings name a certificate, as those of the stand-alone server do.
 /// </summary>
 public sealed class LoopbackServer : IAsyncDisposable
 {
@@ -33,12 +34,15 @@ public sealed class LoopbackServer : IAsyncDisposable
     public static async Task<LoopbackServer> StartAsync(
         int port, string dataDirectory, Action<WebApplicationBuilder>? configure = null)
     {
-        Directory.CreateDirectory(dataDirectory);
+        OwnerOnly.CreateFolder(dataDirectory);
         var key = OwnServerKey.LoadOrCreate(dataDirectory);
 
         // An empty builder reads no environment variables or files, so nothing can open the server to the network.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port, listen =>
+        {
+            if (ServerCertificate.Load(builder.Configuration) is { } certificate) listen.UseHttps(certificate);
+        }));
         builder.Configuration.AddInMemoryCollection([new(nameof(ServerOptions.DataDirectory), dataDirectory)]);
         builder.Configuration["Accounts:ConfirmAtOnce"] = "true";
         builder.Services.AddRouting();
