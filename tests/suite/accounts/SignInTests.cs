@@ -142,8 +142,8 @@ public sealed class SignInTests
         using var fooled = TestGame.Open(Scene, options => options with { Online = online });
         foreach (var error in (string[])["Login failed", "Cretion failed"]) fooled.Log.ExpectError(error);
 
-        Dismiss(fooled.SignIn(Ada), "error_login_failed");
-        Dismiss(fooled.SignUp(Ada), "error_account_creation_failed");
+        Dismiss(fooled.SignIn(Ada), "error_server_unreachable");
+        Dismiss(fooled.SignUp(Ada), "error_server_unreachable");
         var heard = impostor.Heard;
         Assert.Contains(OwnServerKey.ProofPath, heard);
         Assert.DoesNotContain(Password, heard);
