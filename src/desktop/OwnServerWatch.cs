@@ -145,7 +145,7 @@ sealed class OwnServerWatch : IDisposable
         if (folder == _folder || !File.Exists(Path.Combine(folder, "zorvane.db")) || OwnServerKey.Read(KeyFile) is not { } key)
             return;
 
-        var proof = OwnServerKey.Answer(key, LoopbackServer.ImportChallenge(folder));
+        var proof = OwnServerKey.SignImport(key, folder);
         var request = new Uri(_address, $"{LoopbackServer.ImportPath}?folder={Uri.EscapeDataString(folder)}&proof={proof}");
         using var imports = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = StartPatience };
         using var answer = await imports.PostAsync(request, content: null, _closing.Token);

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Zorvane.Protocol;
 
@@ -64,10 +65,15 @@ public static class OwnServerKey
     public static string NewChallenge() => Convert.ToHexString(RandomNumberGenerator.GetBytes(ChallengeBytes));
 
     /// <summary>What a server that holds the key answers to the challenge.</summary>
-    public static string Answer(byte[] key, string challenge) =>
-        Convert.ToHexString(HMACSHA256.HashData(key, System.Text.Encoding.UTF8.GetBytes(challenge)));
+    public static string Answer(byte[] key, string challenge) => Mac(key, "challenge", challenge);
 
-    public static bool IsAnswer(byte[] key, string challenge, string? answer) =>
-        answer is not null && CryptographicOperations.FixedTimeEquals(
-            System.Text.Encoding.UTF8.GetBytes(Answer(key, challenge)), System.Text.Encoding.UTF8.GetBytes(answer));
+    /// <summary>How a window that holds the key asks the server to bring in the accounts of an older folder.</summary>
+    public static string SignImport(byte[] key, string folder) => Mac(key, "import", folder);
+
+    public static bool Matches(string expected, string? given) => given is not null
+        && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(expected), Encoding.UTF8.GetBytes(given));
+
+    // Each use has a label of its own, so that an answer to a challenge, which anybody may ask for, signs nothing else.
+    static string Mac(byte[] key, string purpose, string text) =>
+        Convert.ToHexString(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes($"{purpose}\n{text}")));
 }

@@ -55,7 +55,7 @@ public sealed class LoopbackServer : IAsyncDisposable
         app.Use(activity.TrackAsync);
         app.MapGet(OwnServerKey.ProofPath, (string challenge) => OwnServerKey.Answer(key, challenge));
         app.MapPost(ImportPath, (string folder, string proof, HttpContext context) =>
-            OwnServerKey.IsAnswer(key, ImportChallenge(folder), proof)
+            OwnServerKey.Matches(OwnServerKey.SignImport(key, folder), proof)
                 ? FolderImport.RunAsync(context.RequestServices, folder)
                 : Task.FromResult(Results.StatusCode(StatusCodes.Status403Forbidden)));
         try
@@ -69,9 +69,6 @@ public sealed class LoopbackServer : IAsyncDisposable
             throw;
         }
     }
-
-    /// <summary>What a window signs with the key to have the accounts of an older data folder brought in.</summary>
-    public static string ImportChallenge(string folder) => $"import {folder}";
 
     public async ValueTask DisposeAsync()
     {

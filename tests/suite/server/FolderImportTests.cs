@@ -38,7 +38,9 @@ public sealed class FolderImportTests
         await here.Ask(Register, new(Title, Ada, AdasOtherPassword, false));
         await here.Ask(UpdateDisplayName, new("Bob_1"), await here.Register("carol@example.org"));
 
-        Assert.Equal(HttpStatusCode.Forbidden, await Import(server, older, proof: new string('0', 64)));
+        // The server answers anybody's challenge with its key, but that answer signs no import.
+        var answered = await here.Read(new Uri(server.Address, $"{OwnServerKey.ProofPath}?challenge=import%0A{Uri.EscapeDataString(older)}"));
+        Assert.Equal(HttpStatusCode.Forbidden, await Import(server, older, proof: answered));
         Assert.Equal(BackendErrorCode.InvalidCredentials, await here.TryLogin(Bob, Password));
         Assert.Equal(HttpStatusCode.OK, await Import(server, older));
         Assert.Equal(HttpStatusCode.NotFound, await Import(server, older));
@@ -57,7 +59,7 @@ public sealed class FolderImportTests
     static async Task<HttpStatusCode> Import(TestServer server, string folder, string? proof = null)
     {
         var key = OwnServerKey.Read(Path.Combine(server.DataDirectory, OwnServerKey.FileName))!;
-        proof ??= OwnServerKey.Answer(key, LoopbackServer.ImportChallenge(folder));
+        proof ??= OwnServerKey.SignImport(key, folder);
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
         using var answer = await http.PostAsync(
             $"{LoopbackServer.ImportPath}?folder={Uri.EscapeDataString(folder)}&proof={proof}", content: null, TestContext.Current.CancellationToken);

@@ -100,7 +100,7 @@ sealed class WebTransport : IDisposable
         var proof = new Uri(_options.Server ?? target, $"{OwnServerKey.ProofPath}?challenge={challenge}");
         using var response = await client.GetAsync(proof, cancellation);
         return response.IsSuccessStatusCode
-            && OwnServerKey.IsAnswer(key, challenge, await response.Content.ReadAsStringAsync(cancellation));
+            && OwnServerKey.Matches(OwnServerKey.Answer(key, challenge), await response.Content.ReadAsStringAsync(cancellation));
     }
 
     Uri? Resolve(string address)
