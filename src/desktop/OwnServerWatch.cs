@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using Zorvane.Protocol;
@@ -48,8 +49,16 @@ sealed class OwnServerWatch : IDisposable
     {
         try
         {
-            await EnsureRunningAsync();
-            await ImportAsync(olderFolder);
+            try
+            {
+                await EnsureRunningAsync();
+                await ImportAsync(olderFolder);
+            }
+            catch (Exception exception) when (IsStartFailure(exception))
+            {
+                _log.LogError(exception, "The game's own server could not start; online play and accounts are unavailable.");
+            }
+
             _ready.TrySetResult();
             while (true)
             {
@@ -58,7 +67,7 @@ sealed class OwnServerWatch : IDisposable
                 {
                     await EnsureRunningAsync();
                 }
-                catch (Exception exception) when (exception is TimeoutException or IOException or InvalidOperationException)
+                catch (Exception exception) when (IsStartFailure(exception))
                 {
                     _log.LogWarning("The game's own server is not back yet: {Reason}", exception.Message);
                 }
@@ -68,15 +77,14 @@ sealed class OwnServerWatch : IDisposable
         {
             // The window has closed.
         }
-        catch (Exception exception)
-        {
-            _log.LogError(exception, "The game's own server could not start; online play and accounts are unavailable.");
-        }
         finally
         {
             _ready.TrySetResult();
         }
     }
+
+    static bool IsStartFailure(Exception exception) =>
+        exception is TimeoutException or IOException or InvalidOperationException or HttpRequestException or Win32Exception;
 
     async Task EnsureRunningAsync()
     {
@@ -148,8 +156,16 @@ sealed class OwnServerWatch : IDisposable
         var proof = OwnServerKey.SignImport(key, folder);
         var request = new Uri(_address, $"{LoopbackServer.ImportPath}?folder={Uri.EscapeDataString(folder)}&proof={proof}");
         using var imports = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = StartPatience };
-        using var answer = await imports.PostAsync(request, content: null, _closing.Token);
-        if (answer.IsSuccessStatusCode) _log.LogInformation("Brought the accounts of {Folder} to the game's own server", folder);
-        else _log.LogWarning("The accounts of {Folder} stay there: the server answered {Status}", folder, (int)answer.StatusCode);
+        try
+        {
+            using var answer = await imports.PostAsync(request, content: null, _closing.Token);
+            if (answer.IsSuccessStatusCode) _log.LogInformation("Brought the accounts of {Folder} to the game's own server", folder);
+            else _log.LogWarning("The accounts of {Folder} stay there: the server answered {Status}", folder, (int)answer.StatusCode);
+        }
+        catch (Exception exception) when (exception is HttpRequestException
+            || exception is TaskCanceledException && !_closing.IsCancellationRequested)
+        {
+            _log.LogWarning("The accounts of {Folder} stay there: {Reason}", folder, exception.Message);
+        }
     }
 }
