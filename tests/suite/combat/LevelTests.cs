@@ -103,6 +103,28 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
+    public void A_hop_into_the_ground_beside_the_relay_is_refused_with_a_word_and_costs_no_heat_and_a_higher_one_gets_there()
+    {
+        using var game = Open("4 - Level1");
+        var level = new LevelDriver(game).Begin();
+        var relay = game.Find("MoonA2");
+        level.HopTo(MatchScene.Standing(relay, 30));
+        level.Sling.Mode(hop: true);
+        game.RunUntil(() => UI_HeatBar.Instance!.Heat == 0);
+
+        var (standing, up) = (level.Sling.Ship.Transform.Position, (level.Sling.Ship.Transform.Position - relay.Transform.Position).Angle());
+        level.Sling.Aim(up + 110, 40);
+        level.Sling.Preview();
+        game.Click("ActionButton").Run(1);
+        Assert.True(game.Shows("The ground is in the way: aim the hop away from it."));
+        Assert.Equal(0, UI_HeatBar.Instance!.Heat);
+        Assert.InRange(Vector2.Distance(standing, level.Sling.Ship.Transform.Position), 0, 0.05f);
+
+        level.Sling.Aim(up + 40, 50).Hop();
+        Assert.Equal(ObjectiveState.Completed, game.Find<CollectAllObjective>().Status);
+    }
+
+    [Fact]
     public void The_fourth_level_is_won_by_beating_the_ambush_holding_the_beacon_and_beating_the_hunters()
     {
         using var game = Open("7 - Level4");
