@@ -8,7 +8,7 @@ public sealed class AutoAimTests
     const float Patience = 1;
 
     [Fact]
-    public void In_the_first_level_it_finds_a_shot_at_the_sentry_within_a_second_and_the_shot_hits()
+    public void In_the_first_level_it_finds_a_shot_at_the_sentry_within_a_second_whose_hit_also_passes_the_test_shot()
     {
         using var game = TestGame.Open("4 - Level1");
         var level = new LevelDriver(game).Begin();
@@ -19,9 +19,11 @@ public sealed class AutoAimTests
         Assert.InRange(seconds, 0, Patience);
         Assert.True(game.Shows("Shot found"));
         Assert.True(level.Sling.Controls._joystick.IsVisible);
-        var health = sentry.CurrentHealth;
         level.Sling.Fire();
-        Assert.True(sentry.CurrentHealth < health, $"The found shot left the sentry at {sentry.CurrentHealth} of {health}.");
+        Assert.False(sentry.IsAlive, $"The found shot left the sentry at {sentry.CurrentHealth}.");
+
+        // It struck the sentry square, not the moon, and that tests the gun as well as a hole in the moon would.
+        Assert.Equal(ObjectiveState.Completed, game.Find("Test Shot").Require<FireAtPlanetObjective>().Status);
     }
 
     [Fact]
@@ -44,6 +46,7 @@ public sealed class AutoAimTests
 
         Assert.InRange(seconds, 0, Patience);
         Assert.True(game.Shows("No shot reaches it from here"), string.Join(" | ", game.Texts));
+        Assert.Empty(game.OverflowingTexts);
         Assert.True(AutoAimSystem.Instance!.CanUse);
         Assert.True(game.Find<AutoAimView>()._autoAimUses._imgs3[0].IsActive);
         Assert.True(game.Sling.Controls._joystick.IsVisible);
