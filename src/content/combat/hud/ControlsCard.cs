@@ -6,7 +6,7 @@ namespace Zorvane.Content;
 /// </summary>
 static class ControlsCard
 {
-    const float Width = 500;
+    const float Width = 580;
     const float KeyColumn = 96;
 
     // Below the auto-aim's reports and the slingshot's hint, above the action buttons.
@@ -16,13 +16,13 @@ static class ControlsCard
     {
         var hint = new LingeringHint { _lingerSeconds = 10 };
         var card = Ui.Column("ControlsCard", 10,
-                Ui.Text("combat_controls_title", Theme.Heading with { Size = 24 }).Aligned(Anchor.Left).Sized(0, 30),
-                Row(Ui.Icon("mouse_left", 34).Colored(Theme.Teal), "combat_controls_drag"),
-                Row(HudStyle.SpaceKeyCap(), "combat_controls_space"),
-                Row(HudStyle.KeyCap("E"), "combat_controls_hop"),
-                Row(HudStyle.KeyCap("Q"), "combat_controls_shells"),
-                Row(HudStyle.KeyCap("R"), "combat_controls_auto_aim"),
-                Ui.Text("combat_controls_note", Theme.Caption with { Size = 20 }).Aligned(Anchor.Left).Sized(0, 28))
+                Ui.Text("combat_card_title", Theme.Heading with { Size = 26 }).Aligned(Anchor.Left).Sized(0, 34),
+                Row(Ui.Icon("mouse_left", 34).Colored(Theme.Teal), "combat_card_drag"),
+                Row(HudStyle.SpaceKeyCap(), "combat_card_space"),
+                Row(HudStyle.KeyCap("E"), "combat_card_hop"),
+                Row(HudStyle.KeyCap("Q"), "combat_card_shells"),
+                Row(HudStyle.KeyCap("R"), "combat_card_auto_aim"),
+                Ui.Text("combat_card_note", Theme.Caption with { Size = 22 }).Aligned(Anchor.Left).Sized(0, 30))
             .Padded(new(22, 16)).On(HudStyle.Glass).Untouchable()
             .Sized(Width, 0).Pinned(Anchor.TopRight, HudStyle.Edge, Top)
             .With(hint, new CanvasGroup(), new FromAlphaGroup { startAnimating = true });
@@ -33,6 +33,6 @@ static class ControlsCard
 
     static SceneObject Row(SceneObject key, string text) => Ui.Row("Row", 14,
             Ui.Node("Key", key.Pinned(Anchor.Center)).Sized(KeyColumn, 40),
-            Ui.Text(text, Theme.Strong with { Size = 22 }).Aligned(Anchor.Left).Sized(0, 40).Flex())
-        .Sized(0, 40);
+            Ui.Text(text, Theme.Strong with { Size = 25 }).Aligned(Anchor.Left).Sized(0, 44).Flex())
+        .Sized(0, 44);
 }
