@@ -11,7 +11,7 @@ public static class BackendRoutes
     public const string DefaultTitleId = "zorvane";
     public const string RecoveryTemplateId = "password-reset";
 
-    /// <summary>The read-only value that the server sets to "true" once the contact address is confirmed.</summary>
+    /// <summary>The read-only value that the server sets to "true" once the address that signs in is confirmed.</summary>
     public const string EmailConfirmedKey = "email";
 
     public static readonly BackendRoute<RegisterRequest, LoginResult> Register = new("accounts/register");

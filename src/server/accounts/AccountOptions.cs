@@ -16,4 +16,7 @@ public sealed class AccountOptions
     public TimeSpan ConfirmationLifetime { get; set; } = TimeSpan.FromDays(3);
 
     public TimeSpan ResetLifetime { get; set; } = TimeSpan.FromHours(1);
+
+    /// <summary>How long after a reset mail to an address no other goes there.</summary>
+    public TimeSpan ResetCoolDown { get; set; } = TimeSpan.FromMinutes(2);
 }

@@ -11,7 +11,8 @@ sealed class SignInService(
     SignInTurns turns,
     RecoveryQueue recoveries,
     TimeProvider clock,
-    IOptions<AccountOptions> options)
+    IOptions<AccountOptions> options,
+    ILogger<SignInService> log)
 {
     public async Task<LoginResult> RegisterAsync(RegisterRequest request)
     {
@@ -31,9 +32,11 @@ sealed class SignInService(
         };
         account.UserName = request.UserName ?? account.Id;
 
-        return await TryCreateAsync(account, request.Password)
-            ? await OpenSessionAsync(account)
-            : throw new Refusal(BackendErrorCode.AccountExists, "The address or the user name is in use.");
+        if (!await TryCreateAsync(account, request.Password))
+            throw new Refusal(BackendErrorCode.AccountExists, "The address or the user name is in use.");
+
+        log.LogInformation("Account {Account} signed up.", account.Id);
+        return await OpenSessionAsync(account);
     }
 
     public Task<LoginResult> LoginWithEmailAsync(LoginRequest request) => LoginAsync(request, users.FindByEmailAsync);
@@ -44,9 +47,11 @@ sealed class SignInService(
     {
         CheckTitle(request.TitleId);
         Refusal.Unless(request.TemplateId == BackendRoutes.RecoveryTemplateId, "There is no such mail template.");
-        return recoveries.TryAdd(MailAddresses.Checked(request.Email))
-            ? Task.FromResult(new Nothing())
-            : throw new Refusal(BackendErrorCode.MailNotSent, "Too many mails are waiting.");
+        if (!recoveries.TryAdd(MailAddresses.Checked(request.Email)))
+            throw new Refusal(BackendErrorCode.MailNotSent, "Too many mails are waiting.");
+
+        log.LogInformation("A password reset was asked for.");
+        return Task.FromResult(new Nothing());
     }
 
     async Task<LoginResult> LoginAsync(LoginRequest request, Func<string, Task<Account?>> find)
@@ -57,22 +62,31 @@ sealed class SignInService(
 
         using var turn = await turns.TakeAsync(users.NormalizeName(login));
         var account = await find(login);
+        string reason;
         if (account is null || await users.IsLockedOutAsync(account))
         {
             // Takes as long as a real check, so that the time of the answer gives nothing away.
             users.PasswordHasher.HashPassword(new Account(), request.Password);
+            reason = account is null ? "No account has that login." : $"Account {account.Id} is locked until {account.LockoutEnd:u}.";
         }
         else if (await users.CheckPasswordAsync(account, request.Password))
         {
             await users.ResetAccessFailedCountAsync(account);
+            log.LogInformation("Account {Account} signed in.", account.Id);
             return await OpenSessionAsync(account);
         }
         else
         {
             await users.AccessFailedAsync(account);
+            reason = await users.IsLockedOutAsync(account)
+                ? $"Account {account.Id} had a wrong password again, and is locked until {account.LockoutEnd:u}."
+                : $"Account {account.Id} had a wrong password, {account.AccessFailedCount} in a row.";
         }
 
-        throw new Refusal(BackendErrorCode.InvalidCredentials, "The login or the password is wrong, or the account is locked.");
+        throw new Refusal(BackendErrorCode.InvalidCredentials, "The login or the password is wrong, or the account is locked.")
+        {
+            Detail = reason,
+        };
     }
 
     async Task<bool> TryCreateAsync(Account account, string password)
