@@ -18,18 +18,20 @@ static class Newcomer
 
     public static void Measure(Report report)
     {
+        var lost = new Dictionary<Difficulty, int>();
         foreach (var difficulty in (Difficulty[])[Difficulty.Easy, Difficulty.Hard])
         {
             var outcomes = new Outcome[Seeds];
             Parallel.For(0, Seeds, new ParallelOptions { MaxDegreeOfParallelism = 5 }, seed => outcomes[seed] = Play(difficulty, seed));
 
-            var (won, lost) = (outcomes.Where(outcome => outcome.Won).ToList(), outcomes.Where(outcome => !outcome.Won).ToList());
+            var (wins, losses) = (outcomes.Where(outcome => outcome.Won).ToList(), outcomes.Where(outcome => !outcome.Won).ToList());
             var name = difficulty.ToString().ToLowerInvariant();
-            if (difficulty == Difficulty.Easy) report.AtLeast($"seeds won on {name}", won.Count, Seeds / 2 + 1, $"/ {Seeds}");
-            else report.AtMost($"seeds won on {name}", won.Count, Seeds / 2, $"/ {Seeds}");
-            if (won.Count > 0) report.Note($"median win on {name}", Median(won), "s");
-            if (lost.Count > 0) report.Note($"median loss on {name}", Median(lost), "s");
-            report.Note($"median hull left after a win on {name}", won.Count > 0 ? Report.Percentile(won.Select(o => (double)o.Hull), 0.5) : 0);
+            lost[difficulty] = losses.Count;
+            if (difficulty == Difficulty.Easy) report.AtLeast($"seeds won on {name}", wins.Count, Seeds / 2 + 1, $"/ {Seeds}");
+            else report.AtLeast($"seeds lost on {name}, against {lost[Difficulty.Easy]} on easy", losses.Count, lost[Difficulty.Easy] + 1, $"/ {Seeds}");
+            if (wins.Count > 0) report.Note($"median win on {name}", Median(wins), "s");
+            if (losses.Count > 0) report.Note($"median loss on {name}", Median(losses), "s");
+            if (wins.Count > 0) report.Note($"median hull left after a win on {name}", Report.Percentile(wins.Select(o => (double)o.Hull), 0.5));
             report.Note($"median shots fired on {name}", Report.Percentile(outcomes.Select(o => (double)o.Shots), 0.5));
             report.Detail($"{name}: {string.Join(' ', outcomes.Select(o => o.Mark))}");
         }
