@@ -42,7 +42,7 @@ static class Newcomer
     static Outcome Play(Difficulty difficulty, int seed)
     {
         using var game = TestGame.Open("1 - Lobby", options => options with { Seed = seed });
-        _ = game.Application;
+        _ = game.Application; // makes it the current application
         StoredSettings.SetInt(LevelDifficultySelector.Key, (int)difficulty);
         Scenes.Load(Scene);
         game.RunUntilScene(Scene);
