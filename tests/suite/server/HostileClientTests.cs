@@ -1,6 +1,12 @@
+using System.Net;
 using System.Net.WebSockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.Extensions.DependencyInjection;
 using Zorvane.Protocol;
 using static Zorvane.Protocol.Request;
+using static Zorvane.Tests.HttpCaller;
 
 namespace Zorvane.Tests;
 
@@ -14,6 +20,8 @@ public sealed class HostileClientTests
     static readonly byte[] Joining = RelayProtocol.Encode(new JoinRoom(HonestRoom.Name));
     static readonly Forward Bulk = new(TrafficKind.Event, 0, Routing.Others, new byte[RelayProtocol.MaxPayloadBytes]);
 
+    const string Victim = "victim@example.net";
+
     static CancellationToken Token => TestContext.Current.CancellationToken;
 
     [Theory]
@@ -23,9 +31,18 @@ public sealed class HostileClientTests
     [InlineData("unknown")]
     [InlineData("null field")]
     [InlineData("flood")]
+    [InlineData("contact confirmed for another's address")]
+    [InlineData("reset mail flood")]
+    [InlineData("forged forwarded address")]
     public async Task The_offender_is_stopped_with_a_reason_in_the_log_while_the_honest_room_plays_on(string offence)
     {
-        using var server = new TestServer(builder => builder.Configuration["Relay:MaxBytesPerSecond"] = "10000");
+        using var server = new TestServer(builder =>
+        {
+            builder.Configuration["Relay:MaxBytesPerSecond"] = "10000";
+            builder.Configuration["Accounts:ConfirmAtOnce"] = "false";
+
+            ForwardingFromAnybody.AddTo(builder.Services);
+        });
         using var room = await HonestRoom.Open(server);
 
         var logged = await Offend(server, offence);
@@ -57,9 +74,64 @@ public sealed class HostileClientTests
             case "flood":
                 await Send(server, [.. Enumerable.Repeat(RelayProtocol.Encode(new Ping()), 10_000).SelectMany(bytes => bytes)]);
                 return "Too many messages.";
+            case "contact confirmed for another's address":
+                return await ConfirmAnothersAddress(server);
+            case "reset mail flood":
+                return await FloodWithResetMails(server);
+            case "forged forwarded address":
+                return await ForgeForwardedAddresses(server);
             default:
                 throw new ArgumentOutOfRangeException(nameof(offence), offence, "There is no such offence.");
         }
+    }
+
+    /// <summary>
+    /// Signs up with somebody else's address and confirms a contact address of its own. The account still signs in, but
+    /// the game's gate sees it unconfirmed.
+    /// </summary>
+    static async Task<string> ConfirmAnothersAddress(TestServer server)
+    {
+        using var caller = new HttpCaller(server.Address);
+        var squatter = await caller.Register(Victim);
+        await caller.Ask(BackendRoutes.UpdateContactEmail, new("attacker@example.com"), squatter);
+        Assert.Equal(HttpStatusCode.OK, Outbox.Submit(server.TakeMailedLink("attacker@example.com")));
+
+        Assert.False(await caller.IsConfirmed(squatter));
+        Assert.False(await caller.IsConfirmed(await caller.Ask(BackendRoutes.LoginWithEmail, new(Title, Victim, Password))));
+        return "confirmed a contact address; its sign-in address stays unconfirmed.";
+    }
+
+    /// <summary>Asks for a reset of one account over and over: one mail goes out, and its link still works.</summary>
+    static async Task<string> FloodWithResetMails(TestServer server)
+    {
+        const int Requests = 20;
+        using var caller = new HttpCaller(server.Address);
+        await caller.Register(Victim);
+        for (var request = 0; request < Requests; request++)
+            Assert.Null(await caller.ErrorOf(BackendRoutes.SendRecoveryMail, new(Title, Victim, BackendRoutes.RecoveryTemplateId)));
+
+        var link = server.TakeMailedLink(Victim);
+        const string Refused = "Refused a password reset for account";
+        Assert.True(SpinWait.SpinUntil(() => server.Logged.Count(line => line.Contains(Refused)) == Requests - 1, TestServer.Patience));
+        Assert.Empty(server.Mails);
+
+        Assert.Null(await caller.TryLogin(Victim, Password));
+        Assert.Equal(HttpStatusCode.OK, Outbox.Submit(link, new() { ["password"] = "new secret", ["repeat"] = "new secret" }));
+        return Refused;
+    }
+
+    /// <summary>Claims a new address in each request; all of them count against the one it comes from.</summary>
+    static async Task<string> ForgeForwardedAddresses(TestServer server)
+    {
+        using var caller = new HttpCaller(server.Address);
+        var body = Backend.ToJson(new RecoveryRequest(Title, "nobody@example.net", BackendRoutes.RecoveryTemplateId));
+        var answers = new List<HttpStatusCode>();
+        for (var request = 0; request < 60; request++)
+            answers.Add(await caller.StatusOf(BackendRoutes.SendRecoveryMail.Path, body, forwardedFor: $"198.51.100.{request}"));
+
+        Assert.Equal(40, answers.Count(status => status == HttpStatusCode.OK));
+        Assert.Equal(20, answers.Count(status => status == HttpStatusCode.TooManyRequests));
+        return $"Refused /{BackendRoutes.SendRecoveryMail.Path} from 127.0.0.1";
     }
 
     /// <summary>Greets, joins the honest room and sends the batch, with no client of ours in between.</summary>
@@ -79,6 +151,27 @@ public sealed class HostileClientTests
         {
             // Dropped without a farewell.
         }
+    }
+
+    /// <summary>What a host told to take forwarded headers does by itself: it would take them from anybody.</summary>
+    sealed class ForwardingFromAnybody : IStartupFilter
+    {
+        public static void AddTo(IServiceCollection services)
+        {
+            services.Configure<ForwardedHeadersOptions>(forwarding =>
+            {
+                forwarding.ForwardedHeaders = ForwardedHeaders.XForwardedFor;
+                forwarding.KnownProxies.Clear();
+                forwarding.KnownIPNetworks.Clear();
+            });
+            services.AddTransient<IStartupFilter, ForwardingFromAnybody>();
+        }
+
+        public Action<IApplicationBuilder> Configure(Action<IApplicationBuilder> next) => app =>
+        {
+            app.UseForwardedHeaders();
+            next(app);
+        };
     }
 
     /// <summary>A master and a bystander who share a room, a cached event and a room property.</summary>
