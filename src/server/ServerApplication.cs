@@ -18,6 +18,7 @@ public static class ServerApplication
         builder.Services.AddDemo(builder.Configuration);
 
         var app = builder.Build();
+        ServerCertificate.LogAtStart(app);
         app.UseTrustedProxies();
         app.UseRateLimiter();
         app.MapHealthChecks(ServerAddress.HealthPath);

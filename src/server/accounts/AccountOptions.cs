@@ -13,6 +13,9 @@ public sealed class AccountOptions
 
     public TimeSpan SignInLifetime { get; set; } = TimeSpan.FromHours(24);
 
+    /// <summary>How many sign-ins an account keeps at once; a new one ends the oldest beyond these.</summary>
+    public int MaxSignIns { get; set; } = 10;
+
     public TimeSpan ConfirmationLifetime { get; set; } = TimeSpan.FromDays(3);
 
     public TimeSpan ResetLifetime { get; set; } = TimeSpan.FromHours(1);

@@ -51,6 +51,7 @@ static class AccountSetup
 
         var ordinary = app.MapGroup("");
         ordinary.Limit(RequestLimits.Ordinary);
+        ordinary.MapJson(BackendRoutes.SignOut, (SignInService service, Nothing _) => service.SignOutAsync());
         ordinary.MapJson(BackendRoutes.UpdateDisplayName,
             (PlayerService service, DisplayNameRequest body) => service.UpdateDisplayNameAsync(body));
         ordinary.MapJson(BackendRoutes.GetReadOnlyData,

@@ -4,8 +4,9 @@ using Microsoft.Extensions.Options;
 
 namespace Zorvane.Server;
 
-/// <summary>Serves the requests that come without a token: registration, sign-in and recovery.</summary>
+/// <summary>Serves the requests that come without a token, registration, sign-in and recovery, and the sign-out.</summary>
 sealed class SignInService(
+    IHttpContextAccessor http,
     UserManager<Account> users,
     AccountTokens tokens,
     SignInTurns turns,
@@ -52,6 +53,16 @@ sealed class SignInService(
 
         log.LogInformation("A password reset was asked for.");
         return Task.FromResult(new Nothing());
+    }
+
+    /// <summary>Ends the sign-in that the request bears. One that has ended or never was is no error: the player is out.</summary>
+    public async Task<Nothing> SignOutAsync()
+    {
+        const string bearerPrefix = "Bearer ";
+        var header = http.HttpContext!.Request.Headers.Authorization.ToString();
+        if (header.StartsWith(bearerPrefix, StringComparison.Ordinal))
+            await tokens.WithdrawAsync(header[bearerPrefix.Length..], TokenPurpose.SignIn);
+        return new Nothing();
     }
 
     async Task<LoginResult> LoginAsync(LoginRequest request, Func<string, Task<Account?>> find)
@@ -101,8 +112,12 @@ sealed class SignInService(
         }
     }
 
-    async Task<LoginResult> OpenSessionAsync(Account account) =>
-        new(account.Id, await tokens.IssueAsync(account.Id, TokenPurpose.SignIn, options.Value.SignInLifetime));
+    async Task<LoginResult> OpenSessionAsync(Account account)
+    {
+        var settings = options.Value;
+        var token = await tokens.IssueAsync(account.Id, TokenPurpose.SignIn, settings.SignInLifetime, settings.MaxSignIns - 1);
+        return new(account.Id, token);
+    }
 
     void CheckTitle(string titleId) => Refusal.Unless(titleId == options.Value.TitleId, "This server belongs to another title.");
 }

@@ -99,6 +99,22 @@ public sealed class AccountServerTests : IDisposable
     }
 
     [Fact]
+    public async Task Signing_out_ends_only_that_sign_in_and_an_account_keeps_its_ten_latest()
+    {
+        var first = await _caller.Register(Ada);
+        var later = new List<LoginResult>();
+        for (var i = 0; i < 10; i++) later.Add(await _caller.Ask(LoginWithEmail, new(Title, Ada, Password)));
+
+        Assert.Equal(NotSignedIn, await _caller.ErrorOf(GetCatalog, new(), first));
+        Assert.Null(await _caller.ErrorOf(GetCatalog, new(), later[0]));
+
+        Assert.Null(await _caller.ErrorOf(SignOut, new(), later[0]));
+        Assert.Equal(NotSignedIn, await _caller.ErrorOf(GetCatalog, new(), later[0]));
+        Assert.Null(await _caller.ErrorOf(GetCatalog, new(), later[^1]));
+        Assert.Null(await _caller.ErrorOf(SignOut, new(), later[0]));
+    }
+
+    [Fact]
     public async Task Of_simultaneous_claims_on_an_address_or_a_name_one_wins()
     {
         string[] spellings = [Ada, "ADA@example.org", " ada@Example.org "];
