@@ -26,6 +26,12 @@ public sealed record OnlineOptions
     /// <summary>How long an answer may take.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(8);
 
+    /// <summary>
+    /// The objects of one other player that this client holds at once, not counting retired ones; what that player makes
+    /// beyond them is ignored.
+    /// </summary>
+    public int MaxObjectsPerPlayer { get; init; } = 48;
+
     /// <summary>A fresh check of the certificates that servers show; it trusts <see cref="TrustedCertificate"/>.</summary>
     public CertificateCheck CreateCertificateCheck() => new(Server?.Host, TrustedCertificate);
 
