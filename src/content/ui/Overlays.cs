@@ -19,7 +19,7 @@ static class Overlays
             AlertButton(AlertButtonType.Revert, Ui.Button("Revert", "alert_revert").With(EscapeKey())),
             AlertButton(AlertButtonType.OK, Ui.PrimaryButton("OK", "alert_ok").With(EnterKey(), EscapeKey(isFallback: true))),
             AlertButton(AlertButtonType.Yes, Ui.PrimaryButton("Yes", "alert_yes").With(EnterKey())),
-            AlertButton(AlertButtonType.Accept, Ui.PrimaryButton("Accept", "alert_accept").With(EnterKey())));
+            AlertButton(AlertButtonType.Accept, Ui.PrimaryButton("Accept", "alert_accept").With(EnterKey(), EscapeKey(isFallback: true))));
 
         var content = Ui.Modal("Content", 940,
             Ui.Label("Title", Theme.Title with { Size = 44, Wraps = true }).Grab(out Label title),
