@@ -9,6 +9,7 @@ static class TrainingScene
     const float HoldFireSeconds = 4;
     const float WakeUpSpacing = 2;
     const float FirstDecisionSeconds = 3;
+    const float SteadyDecisionSeconds = 1.5f;
     const float RampSeconds = 30;
 
     public static IEnumerable<SceneObject> Build()
@@ -70,6 +71,7 @@ static class TrainingScene
         {
             _holdFireSeconds = HoldFireSeconds + number * WakeUpSpacing,
             _firstDecisionSeconds = FirstDecisionSeconds,
+            _steadyDecisionSeconds = SteadyDecisionSeconds,
             _rampSeconds = RampSeconds,
         };
         (ship.minAngle, ship.maxAngle) = angles;

@@ -3,13 +3,10 @@ using Tavrik.CoroutineExtensions;
 namespace Zorvane.Game;
 
 /// <summary>
-/// Flips a coin at the intervals that its ship sets, every second at the end, and on heads shoots somewhere within the
-/// ranges set on its ship.
+/// Flips a coin at the intervals that its ship sets, and on heads shoots somewhere within the ranges set on its ship.
 /// </summary>
 public sealed class TutorialShooterAIPlayer : BaseAIBrain
 {
-    const float DecisionSeconds = 1;
-
     TutorialShooterEnemyShip Shooter => (TutorialShooterEnemyShip)_ship;
 
     public static Vector2 GetRandomVector2(float min, float max) => Maths.Direction(Rng.Range(min, max));
@@ -21,8 +18,8 @@ public sealed class TutorialShooterAIPlayer : BaseAIBrain
         for (var awake = 0f; _ship.Exists();)
         {
             var interval = Shooter._rampSeconds > 0
-                ? Maths.Lerp(Shooter._firstDecisionSeconds, DecisionSeconds, awake / Shooter._rampSeconds)
-                : DecisionSeconds;
+                ? Maths.Lerp(Shooter._firstDecisionSeconds, Shooter._steadyDecisionSeconds, awake / Shooter._rampSeconds)
+                : Shooter._steadyDecisionSeconds;
             yield return Wait.Seconds(interval);
             awake += interval;
             DecideAction();
