@@ -31,6 +31,13 @@ static class CommandLine
             Description = "Play on this server in place of the game's own. Any host but this machine needs https.",
             CustomParser = ParseServer,
         };
+        var trust = new Option<string>("--trust-certificate")
+        {
+            HelpName = "FINGERPRINT",
+            Description = "Trust the server's certificate of this SHA-256 fingerprint, which its host can tell you, though no "
+                + "authority vouches for it. Other servers are checked as usual.",
+            CustomParser = ParseFingerprint,
+        };
         var port = new Option<int>("--port")
         {
             HelpName = "NUMBER",
@@ -39,9 +46,17 @@ static class CommandLine
             CustomParser = ParsePort,
         };
 
-        var command = new RootCommand("Zorvane, a real-time artillery game among planets.") { scene, dataFolder, server, port };
+        var command = new RootCommand("Zorvane, a real-time artillery game among planets.") { scene, dataFolder, server, trust, port };
+        command.Validators.Add(given =>
+        {
+            if (given.GetResult(trust) is not null && given.GetResult(server) is null)
+                given.AddError("error: --trust-certificate needs --server: the game's own server has no certificate.");
+        });
         command.SetAction(given => Play(new LaunchOptions(
-            given.GetValue(scene), given.GetRequiredValue(dataFolder), given.GetValue(server), given.GetValue(port))));
+            given.GetValue(scene), given.GetRequiredValue(dataFolder), given.GetValue(server), given.GetValue(port))
+        {
+            TrustedCertificate = given.GetValue(trust),
+        }));
 
         var parsed = command.Parse(arguments);
         var exitCode = parsed.Invoke();
@@ -53,6 +68,14 @@ static class CommandLine
         if (ServerAddress.TryParse(given.Tokens[0].Value, out var address)) return address;
 
         given.AddError("error: --server needs an https address, or an http address on this machine.");
+        return null;
+    }
+
+    static string? ParseFingerprint(ArgumentResult given)
+    {
+        if (CertificateCheck.TryParseFingerprint(given.Tokens[0].Value, out var fingerprint)) return fingerprint;
+
+        given.AddError("error: --trust-certificate needs 64 hexadecimal digits, with or without colons between the pairs.");
         return null;
     }
 
@@ -74,4 +97,8 @@ static class CommandLine
 }
 
 /// <summary>What the player chose on the command line.</summary>
-sealed record LaunchOptions(string? Scene, string DataFolder, Uri? Server, int Port);
+sealed record LaunchOptions(string? Scene, string DataFolder, Uri? Server, int Port)
+{
+    /// <summary>The fingerprint of the server's certificate, in the form that <see cref="CertificateCheck"/> compares.</summary>
+    public string? TrustedCertificate { get; init; }
+}

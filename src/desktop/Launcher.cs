@@ -49,6 +49,7 @@ static class Launcher
             Online = new OnlineOptions
             {
                 Server = launch.Server ?? ServerAddress.Loopback(launch.Port),
+                TrustedCertificate = launch.TrustedCertificate,
                 ServerReady = server?.Ready ?? Task.CompletedTask,
             },
             Device = DeviceProbe.Describe(),

@@ -32,20 +32,21 @@ sealed class SystemKeyStore : IKeyStore, IDisposable
     public string? Read(string name) =>
         _secrets.TryGetValue(name, out var secret) && secret.Wait(ReadPatience) ? secret.Result : null;
 
-    public void Write(string name, string secret)
+    public Task<bool> Write(string name, string secret)
     {
         if (secret.Length == 0)
         {
             Delete(name);
-            return;
+            return Task.FromResult(true);
         }
 
         _secrets[name] = Task.FromResult<string?>(secret);
-        Enqueue(name, storage =>
+        var written = Enqueue(name, storage =>
         {
             storage.WriteData(Encoding.UTF8.GetBytes(secret));
-            return null;
+            return secret;
         });
+        return written.ContinueWith(job => job.Result is not null, TaskScheduler.Default);
     }
 
     public void Delete(string name)

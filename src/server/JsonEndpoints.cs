@@ -19,6 +19,7 @@ static class JsonEndpoints
         }
         catch (Refusal refusal)
         {
+            refusal.Log(context, context.RequestServices.GetRequiredService<ILogger<Refusal>>());
             await refusal.WriteAsync(context);
         }
         catch (BadHttpRequestException exception)

@@ -2,7 +2,10 @@ using System.Net;
 
 namespace Zorvane.Server;
 
-/// <summary>The whole server inside another program's process, reachable from this machine only.</summary>
+/// <summary>
+/// The whole server inside another program's process, reachable from this machine only. It speaks https when the settings
+/// name a certificate, as those of the stand-alone server do.
+/// </summary>
 public sealed class LoopbackServer : IAsyncDisposable
 {
     readonly WebApplication _app;
@@ -25,7 +28,10 @@ public sealed class LoopbackServer : IAsyncDisposable
     {
         // An empty builder reads no environment variables or files, so nothing can open the server to the network.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port, listen =>
+        {
+            if (ServerCertificate.Load(builder.Configuration) is { } certificate) listen.UseHttps(certificate);
+        }));
         builder.Configuration.AddInMemoryCollection([new(nameof(ServerOptions.DataDirectory), dataDirectory)]);
         builder.Configuration["Accounts:ConfirmAtOnce"] = "true";
         builder.Services.AddRouting();

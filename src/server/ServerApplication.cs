@@ -10,6 +10,7 @@ public static class ServerApplication
         builder.Services.Configure<ServerOptions>(builder.Configuration);
         builder.Services.TryAddSingleton(TimeProvider.System);
         builder.Services.AddHealthChecks();
+        builder.Services.AddTrustedProxies(builder.Configuration);
         builder.Services.AddRelay(builder.Configuration);
         builder.Services.AddRequestLimits();
         builder.Services.AddStorage();
@@ -17,6 +18,8 @@ public static class ServerApplication
         builder.Services.AddDemo(builder.Configuration);
 
         var app = builder.Build();
+        ServerCertificate.LogAtStart(app);
+        app.UseTrustedProxies();
         app.UseRateLimiter();
         app.MapHealthChecks(ServerAddress.HealthPath);
         app.MapRelay();

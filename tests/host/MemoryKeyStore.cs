@@ -7,7 +7,11 @@ public sealed class MemoryKeyStore : IKeyStore
 
     public string? Read(string name) => _secrets.GetValueOrDefault(name);
 
-    public void Write(string name, string secret) => _secrets[name] = secret;
+    public Task<bool> Write(string name, string secret)
+    {
+        _secrets[name] = secret;
+        return Task.FromResult(true);
+    }
 
     public void Delete(string name) => _secrets.Remove(name);
 }

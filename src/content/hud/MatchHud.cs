@@ -8,6 +8,10 @@ static class MatchHud
 {
     const float HintSeconds = 30;
     const float ChecklistWidth = 400;
+    const float NoticeWidth = 640;
+
+    // Below the tutorial's hints, which take the top of the screen.
+    const float NoticeTop = 290;
 
     public static readonly Asset<SceneObject> Challenge = new("Hud/Challenge", BuildChallenge);
 
@@ -28,7 +32,8 @@ static class MatchHud
             Grouped(AimControls.ForceBar(view)),
             Grouped(Console(view, options)),
             Grouped(MinimapButton(view)),
-            Grouped(Checklist(view)));
+            Grouped(Checklist(view)),
+            CombatDialogs.Notices(out _).Sized(NoticeWidth, 0).Pinned(Anchor.Top, 0, NoticeTop));
         if (options.ShowsHint) view._inGameScreen.WithChildren(Hint());
 
         var menuButton = Ui.IconButton("MenuButton", "menu").Pinned(Anchor.TopRight, HudStyle.Edge, HudStyle.Edge)

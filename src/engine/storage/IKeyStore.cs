@@ -6,7 +6,9 @@ public interface IKeyStore
     /// <summary>The secret, or none when it is absent or cannot be had now.</summary>
     string? Read(string name);
 
-    void Write(string name, string secret);
+    /// <summary>Keeps the secret, or forgets it when it is empty.</summary>
+    /// <returns>Completes with whether the system kept it for later runs, or false where it has no store.</returns>
+    Task<bool> Write(string name, string secret);
 
     void Delete(string name);
 }

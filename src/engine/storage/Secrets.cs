@@ -8,7 +8,31 @@ public static class Secrets
     /// <summary>The secret, or an empty text.</summary>
     public static string Read(string name) => Store?.Read(name) ?? "";
 
-    public static void Write(string name, string secret) => Store?.Write(name, secret);
+    /// <param name="onKept">Told on the main thread, in a later frame, whether the secret will outlast this run.</param>
+    public static void Write(string name, string secret, Action<bool>? onKept = null)
+    {
+        var kept = Store?.Write(name, secret) ?? Task.FromResult(false);
+        if (onKept is null) return;
+
+        var mainThread = Application.Current.MainThread;
+        _ = Tell();
+
+        async Task Tell()
+        {
+            bool isKept;
+            try
+            {
+                isKept = await kept.ConfigureAwait(false);
+            }
+            catch (Exception)
+            {
+                // Stores promise not to fail; one that does has kept nothing.
+                isKept = false;
+            }
+
+            mainThread.Post(() => onKept(isKept));
+        }
+    }
 
     public static void Delete(string name) => Store?.Delete(name);
 }

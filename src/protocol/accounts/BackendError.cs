@@ -11,6 +11,9 @@ public enum BackendErrorCode
 {
     /// <summary>Set by the client when no readable answer came.</summary>
     NoAnswer = 0,
+
+    /// <summary>Set by the client when it did not trust the server's certificate, and so sent nothing.</summary>
+    UntrustedServer = -1,
     InvalidRequest = 1,
     InvalidCredentials = 2,
     NotSignedIn = 3,

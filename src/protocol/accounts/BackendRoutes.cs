@@ -11,13 +11,15 @@ public static class BackendRoutes
     public const string DefaultTitleId = "zorvane";
     public const string RecoveryTemplateId = "password-reset";
 
-    /// <summary>The read-only value that the server sets to "true" once the contact address is confirmed.</summary>
+    /// <summary>The read-only value that the server sets to "true" once the address that signs in is confirmed.</summary>
     public const string EmailConfirmedKey = "email";
 
     public static readonly BackendRoute<RegisterRequest, LoginResult> Register = new("accounts/register");
     public static readonly BackendRoute<LoginRequest, LoginResult> LoginWithEmail = new("accounts/login/email");
     public static readonly BackendRoute<LoginRequest, LoginResult> LoginWithUserName = new("accounts/login/name");
     public static readonly BackendRoute<RecoveryRequest, Nothing> SendRecoveryMail = new("accounts/recovery");
+    /// <summary>Ends the sign-in whose token the request bears; the token works no more.</summary>
+    public static readonly BackendRoute<Nothing, Nothing> SignOut = new("accounts/sign-out");
     public static readonly BackendRoute<ContactEmailRequest, Nothing> UpdateContactEmail = new("accounts/contact");
     public static readonly BackendRoute<DisplayNameRequest, DisplayNameResult> UpdateDisplayName = new("accounts/display-name");
     public static readonly BackendRoute<UserDataRequest, UserDataResult> GetReadOnlyData = new("accounts/data");

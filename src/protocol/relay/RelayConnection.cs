@@ -16,8 +16,10 @@ public sealed class RelayConnection : IRelayConnection
 
     /// <param name="timeout">How long the server may take to answer, at the start and later on.</param>
     /// <param name="serverReady">Awaited first, for a server that is still starting.</param>
-    public RelayConnection(Uri server, TimeSpan timeout, Task? serverReady = null)
+    /// <param name="certificates">Judges the server's certificate; by default, as the system does.</param>
+    public RelayConnection(Uri server, TimeSpan timeout, Task? serverReady = null, CertificateCheck? certificates = null)
     {
+        if (certificates is not null) _socket.Options.RemoteCertificateValidationCallback = certificates.Accepts;
         _socket.Options.KeepAliveInterval = timeout / 4;
         _socket.Options.KeepAliveTimeout = timeout / 2;
         if (server.IsLoopback) _socket.Options.Proxy = null;

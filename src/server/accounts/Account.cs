@@ -2,12 +2,17 @@ using Microsoft.AspNetCore.Identity;
 
 namespace Zorvane.Server;
 
-/// <summary>A player's account. <c>Email</c> signs in and recovers; <c>EmailConfirmed</c> is about the contact address.</summary>
+/// <summary>
+/// A player's account. <c>Email</c> signs in and recovers, and <c>EmailConfirmed</c> says that a mail to it was answered,
+/// which is what the game waits for. The contact address has a confirmation of its own.
+/// </summary>
 sealed class Account : IdentityUser
 {
     public DateTime Created { get; init; }
 
     public string? ContactEmail { get; set; }
+
+    public bool ContactConfirmed { get; set; }
 
     public string? DisplayName { get; set; }
 

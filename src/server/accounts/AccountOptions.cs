@@ -13,7 +13,13 @@ public sealed class AccountOptions
 
     public TimeSpan SignInLifetime { get; set; } = TimeSpan.FromHours(24);
 
+    /// <summary>How many sign-ins an account keeps at once; a new one ends the oldest beyond these.</summary>
+    public int MaxSignIns { get; set; } = 10;
+
     public TimeSpan ConfirmationLifetime { get; set; } = TimeSpan.FromDays(3);
 
     public TimeSpan ResetLifetime { get; set; } = TimeSpan.FromHours(1);
+
+    /// <summary>How long after a reset mail to an address no other goes there.</summary>
+    public TimeSpan ResetCoolDown { get; set; } = TimeSpan.FromMinutes(2);
 }

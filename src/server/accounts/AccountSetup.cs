@@ -1,4 +1,6 @@
+using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Identity;
+using Microsoft.Extensions.Options;
 
 namespace Zorvane.Server;
 
@@ -31,6 +33,8 @@ static class AccountSetup
 
     public static void MapAccounts(this WebApplication app)
     {
+        app.Lifetime.ApplicationStarted.Register(() => TellHowSignUpsAreConfirmed(app.Services));
+
         var costly = app.MapGroup("");
         costly.Limit(RequestLimits.Costly);
         costly.MapJson(BackendRoutes.Register, (SignInService service, RegisterRequest body) => service.RegisterAsync(body));
@@ -47,6 +51,7 @@ static class AccountSetup
 
         var ordinary = app.MapGroup("");
         ordinary.Limit(RequestLimits.Ordinary);
+        ordinary.MapJson(BackendRoutes.SignOut, (SignInService service, Nothing _) => service.SignOutAsync());
         ordinary.MapJson(BackendRoutes.UpdateDisplayName,
             (PlayerService service, DisplayNameRequest body) => service.UpdateDisplayNameAsync(body));
         ordinary.MapJson(BackendRoutes.GetReadOnlyData,
@@ -55,6 +60,37 @@ static class AccountSetup
             (PlayerService service, AccountInfoRequest body) => service.GetAccountInfoAsync(body));
         ordinary.MapJson(BackendRoutes.GetCatalog, (PlayerService service, Nothing _) => service.GetCatalogAsync());
         ordinary.MapJson(BackendRoutes.GetInventory, (PlayerService service, Nothing _) => service.GetInventoryAsync());
+    }
+
+    /// <summary>A server without a mail host looks fine to its operator, while players far away wait for mails for ever.</summary>
+    static void TellHowSignUpsAreConfirmed(IServiceProvider services)
+    {
+        var log = services.GetRequiredService<ILogger<AccountMail>>();
+        var accounts = services.GetRequiredService<IOptions<AccountOptions>>().Value;
+        var mail = services.GetRequiredService<IOptions<MailOptions>>().Value;
+        var dataDirectory = services.GetRequiredService<IOptions<ServerOptions>>().Value.DataDirectory;
+        var outbox = Path.GetFullPath(Path.Combine(dataDirectory, Mailer.OutboxFolder));
+        var hasHost = mail.Host is { Length: > 0 };
+
+        if (accounts.ConfirmAtOnce)
+        {
+            log.LogInformation(
+                "Sign-ups are confirmed at once (Accounts:ConfirmAtOnce); password reset mails go to {Where}.",
+                hasHost ? mail.Host : outbox);
+        }
+        else if (hasHost)
+        {
+            log.LogInformation(
+                "Sign-ups are confirmed by a link mailed through {Host}:{Port}; the links start with {Links}.",
+                mail.Host, mail.Port, AccountMail.LinkStart(services.GetRequiredService<IServer>(), accounts));
+        }
+        else
+        {
+            log.LogWarning(
+                "Sign-ups wait for a confirmation link, and no mail host is set (Mail:Host): the mails go to {Outbox}, " +
+                "and players can play once somebody passes on their link. Among friends, --Accounts:ConfirmAtOnce true confirms sign-ups at once.",
+                outbox);
+        }
     }
 
     static void ConfigureIdentity(IdentityOptions identity)

@@ -16,10 +16,18 @@ sealed class AccountTokens(ServerDatabase database, TimeProvider clock)
 {
     DateTime Now => clock.GetUtcNow().UtcDateTime;
 
-    public async Task<string> IssueAsync(string accountId, TokenPurpose purpose, TimeSpan lifetime)
+    /// <param name="keep">For sign-ins: how many of the account's earlier tokens of this purpose may stay.</param>
+    public async Task<string> IssueAsync(string accountId, TokenPurpose purpose, TimeSpan lifetime, int? keep = null)
     {
         var now = Now;
         await database.Tokens.Where(token => token.AccountId == accountId && token.Expires <= now).ExecuteDeleteAsync();
+        if (keep is { } kept)
+        {
+            // Every sign-in adds a token; without a bound, a script that signs in all day keeps thousands alive.
+            var oldest = database.Tokens.Where(token => token.AccountId == accountId && token.Purpose == purpose)
+                .OrderByDescending(token => token.Expires).Skip(Math.Max(kept, 0)).Select(token => token.Digest);
+            await database.Tokens.Where(token => oldest.Contains(token.Digest)).ExecuteDeleteAsync();
+        }
 
         var secret = Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(32));
         database.Tokens.Add(new AccountToken(DigestOf(secret), accountId, purpose, now + lifetime));
@@ -36,6 +44,13 @@ sealed class AccountTokens(ServerDatabase database, TimeProvider clock)
     {
         var accountId = await FindAsync(secret, purpose);
         return await Valid(secret, purpose).ExecuteDeleteAsync() == 1 ? accountId : null;
+    }
+
+    /// <summary>Withdraws one token, whichever account it belongs to; an unknown one changes nothing.</summary>
+    public Task WithdrawAsync(string secret, TokenPurpose purpose)
+    {
+        var digest = DigestOf(secret);
+        return database.Tokens.Where(token => token.Digest == digest && token.Purpose == purpose).ExecuteDeleteAsync();
     }
 
     /// <summary>Withdraws an account's tokens of one purpose, or all of them.</summary>

@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Identity;
 using Microsoft.Data.Sqlite;
 using Microsoft.EntityFrameworkCore;
 using Microsoft.Extensions.Options;
@@ -6,7 +7,13 @@ namespace Zorvane.Server;
 
 /// <summary>Serves a signed-in player, who reaches no account but the one that the request's token belongs to.</summary>
 sealed class PlayerService(
-    IHttpContextAccessor http, ServerDatabase database, AccountTokens tokens, AccountMail mail, IOptions<AccountOptions> options)
+    IHttpContextAccessor http,
+    ServerDatabase database,
+    AccountTokens tokens,
+    AccountMail mail,
+    ILookupNormalizer normalizer,
+    IOptions<AccountOptions> options,
+    ILogger<PlayerService> log)
 {
     const string BearerPrefix = "Bearer ";
 
@@ -14,18 +21,34 @@ sealed class PlayerService(
     {
         var account = await CallerAsync();
         var address = MailAddresses.Checked(request.Email);
-        if (account.EmailConfirmed && address == account.ContactEmail) return new Nothing();
+        if (account.ContactConfirmed && address == account.ContactEmail) return new Nothing();
+
+        // Only a mail that reaches the sign-in address confirms the account; one that reaches another address confirms
+        // that address alone, and a player who moves the contact elsewhere keeps the account's confirmation.
+        var isSignInAddress = normalizer.NormalizeEmail(address) == account.NormalizedEmail;
+        var isConfirmed = options.Value.ConfirmAtOnce || (isSignInAddress && account.EmailConfirmed);
+        var confirmsSignIn = isConfirmed && isSignInAddress;
 
         // A link that went to the former address must not confirm the new one.
-        var isConfirmed = options.Value.ConfirmAtOnce;
         await tokens.RevokeAsync(account.Id, TokenPurpose.ConfirmAddress);
         await Row(account.Id).ExecuteUpdateAsync(row => row
             .SetProperty(stored => stored.ContactEmail, address)
-            .SetProperty(stored => stored.EmailConfirmed, isConfirmed));
+            .SetProperty(stored => stored.ContactConfirmed, isConfirmed)
+            .SetProperty(stored => stored.EmailConfirmed, stored => stored.EmailConfirmed || confirmsSignIn));
 
-        return isConfirmed || await mail.SendConfirmationAsync(account.Id, address)
-            ? new Nothing()
-            : throw new Refusal(BackendErrorCode.MailNotSent, "The confirmation mail could not be sent.");
+        if (isConfirmed)
+        {
+            log.LogInformation("Account {Account} set its contact address, confirmed at once.", account.Id);
+            return new Nothing();
+        }
+
+        if (!await mail.SendConfirmationAsync(account.Id, address))
+            throw new Refusal(BackendErrorCode.MailNotSent, "The confirmation mail could not be sent.");
+
+        log.LogInformation(
+            "Account {Account} made {Which} its contact address, and was mailed a link to confirm it.",
+            account.Id, isSignInAddress ? "its sign-in address" : "another address than its sign-in address");
+        return new Nothing();
     }
 
     public async Task<DisplayNameResult> UpdateDisplayNameAsync(DisplayNameRequest request)
@@ -50,8 +73,9 @@ sealed class PlayerService(
     {
         var account = await CallerAsync();
         Dictionary<string, string> data = [];
+        // A server that confirms at once vouches for every account, also for those that signed up before it did so.
         if (request.Keys.Contains(BackendRoutes.EmailConfirmedKey))
-            data[BackendRoutes.EmailConfirmedKey] = account.EmailConfirmed ? "true" : "false";
+            data[BackendRoutes.EmailConfirmedKey] = account.EmailConfirmed || options.Value.ConfirmAtOnce ? "true" : "false";
 
         return new UserDataResult(data);
     }

@@ -4,14 +4,16 @@ using Microsoft.Extensions.Options;
 
 namespace Zorvane.Server;
 
-/// <summary>Serves the requests that come without a token: registration, sign-in and recovery.</summary>
+/// <summary>Serves the requests that come without a token, registration, sign-in and recovery, and the sign-out.</summary>
 sealed class SignInService(
+    IHttpContextAccessor http,
     UserManager<Account> users,
     AccountTokens tokens,
     SignInTurns turns,
     RecoveryQueue recoveries,
     TimeProvider clock,
-    IOptions<AccountOptions> options)
+    IOptions<AccountOptions> options,
+    ILogger<SignInService> log)
 {
     public async Task<LoginResult> RegisterAsync(RegisterRequest request)
     {
@@ -31,9 +33,11 @@ sealed class SignInService(
         };
         account.UserName = request.UserName ?? account.Id;
 
-        return await TryCreateAsync(account, request.Password)
-            ? await OpenSessionAsync(account)
-            : throw new Refusal(BackendErrorCode.AccountExists, "The address or the user name is in use.");
+        if (!await TryCreateAsync(account, request.Password))
+            throw new Refusal(BackendErrorCode.AccountExists, "The address or the user name is in use.");
+
+        log.LogInformation("Account {Account} signed up.", account.Id);
+        return await OpenSessionAsync(account);
     }
 
     public Task<LoginResult> LoginWithEmailAsync(LoginRequest request) => LoginAsync(request, users.FindByEmailAsync);
@@ -44,9 +48,21 @@ sealed class SignInService(
     {
         CheckTitle(request.TitleId);
         Refusal.Unless(request.TemplateId == BackendRoutes.RecoveryTemplateId, "There is no such mail template.");
-        return recoveries.TryAdd(MailAddresses.Checked(request.Email))
-            ? Task.FromResult(new Nothing())
-            : throw new Refusal(BackendErrorCode.MailNotSent, "Too many mails are waiting.");
+        if (!recoveries.TryAdd(MailAddresses.Checked(request.Email)))
+            throw new Refusal(BackendErrorCode.MailNotSent, "Too many mails are waiting.");
+
+        log.LogInformation("A password reset was asked for.");
+        return Task.FromResult(new Nothing());
+    }
+
+    /// <summary>Ends the sign-in that the request bears. One that has ended or never was is no error: the player is out.</summary>
+    public async Task<Nothing> SignOutAsync()
+    {
+        const string bearerPrefix = "Bearer ";
+        var header = http.HttpContext!.Request.Headers.Authorization.ToString();
+        if (header.StartsWith(bearerPrefix, StringComparison.Ordinal))
+            await tokens.WithdrawAsync(header[bearerPrefix.Length..], TokenPurpose.SignIn);
+        return new Nothing();
     }
 
     async Task<LoginResult> LoginAsync(LoginRequest request, Func<string, Task<Account?>> find)
@@ -57,22 +73,31 @@ sealed class SignInService(
 
         using var turn = await turns.TakeAsync(users.NormalizeName(login));
         var account = await find(login);
+        string reason;
         if (account is null || await users.IsLockedOutAsync(account))
         {
             // Takes as long as a real check, so that the time of the answer gives nothing away.
             users.PasswordHasher.HashPassword(new Account(), request.Password);
+            reason = account is null ? "No account has that login." : $"Account {account.Id} is locked until {account.LockoutEnd:u}.";
         }
         else if (await users.CheckPasswordAsync(account, request.Password))
         {
             await users.ResetAccessFailedCountAsync(account);
+            log.LogInformation("Account {Account} signed in.", account.Id);
             return await OpenSessionAsync(account);
         }
         else
         {
             await users.AccessFailedAsync(account);
+            reason = await users.IsLockedOutAsync(account)
+                ? $"Account {account.Id} had a wrong password again, and is locked until {account.LockoutEnd:u}."
+                : $"Account {account.Id} had a wrong password, {account.AccessFailedCount} in a row.";
         }
 
-        throw new Refusal(BackendErrorCode.InvalidCredentials, "The login or the password is wrong, or the account is locked.");
+        throw new Refusal(BackendErrorCode.InvalidCredentials, "The login or the password is wrong, or the account is locked.")
+        {
+            Detail = reason,
+        };
     }
 
     async Task<bool> TryCreateAsync(Account account, string password)
@@ -87,8 +112,12 @@ sealed class SignInService(
         }
     }
 
-    async Task<LoginResult> OpenSessionAsync(Account account) =>
-        new(account.Id, await tokens.IssueAsync(account.Id, TokenPurpose.SignIn, options.Value.SignInLifetime));
+    async Task<LoginResult> OpenSessionAsync(Account account)
+    {
+        var settings = options.Value;
+        var token = await tokens.IssueAsync(account.Id, TokenPurpose.SignIn, settings.SignInLifetime, settings.MaxSignIns - 1);
+        return new(account.Id, token);
+    }
 
     void CheckTitle(string titleId) => Refusal.Unless(titleId == options.Value.TitleId, "This server belongs to another title.");
 }

@@ -10,6 +10,8 @@ namespace Zorvane.Server;
 /// </summary>
 sealed class DatabaseFile : BackgroundService
 {
+    public const string FileName = "zorvane.db";
+
     readonly IServiceScopeFactory _scopes;
     readonly ServerOptions _options;
     readonly Lazy<Task> _ready;
@@ -20,7 +22,7 @@ sealed class DatabaseFile : BackgroundService
         _ready = new(() => Task.Run(MigrateAsync));
         ConnectionString = new SqliteConnectionStringBuilder
         {
-            DataSource = Path.Combine(_options.DataDirectory, "zorvane.db"),
+            DataSource = Path.Combine(_options.DataDirectory, FileName),
         }.ToString();
     }
 
@@ -42,7 +44,9 @@ sealed class DatabaseFile : BackgroundService
 
     async Task MigrateAsync()
     {
-        Directory.CreateDirectory(_options.DataDirectory);
+        // SQLite gives its journal the rights of the database, so the database's rights keep the journal private too.
+        OwnerOnly.CreateFolder(_options.DataDirectory);
+        OwnerOnly.EnsureFile(Path.Combine(_options.DataDirectory, FileName));
         await using var scope = _scopes.CreateAsyncScope();
         var tables = scope.ServiceProvider.GetRequiredService<ServerDatabase>();
         if ((await tables.Database.GetPendingMigrationsAsync()).Any())

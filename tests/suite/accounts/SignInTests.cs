@@ -1,5 +1,8 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
 using Microsoft.EntityFrameworkCore;
 using Microsoft.Extensions.DependencyInjection;
 using Zorvane.Protocol;
@@ -67,7 +70,7 @@ public sealed class SignInTests
 
         Dismiss(game.SignUp("bob@example.org"), "auth_confirm_email");
         game.Log.ExpectError("Cretion failed");
-        Dismiss(game.SignUp(Ada), "error_account_creation_failed");
+        Dismiss(game.SignUp(Ada), "error_account_exists");
 
         // The client is now signed in as Bob, who has confirmed nothing.
         Assert.Equal(HttpStatusCode.OK, Outbox.Submit(adasLink));
@@ -124,9 +127,9 @@ public sealed class SignInTests
         using var game = TestGame.Open(Scene, options => options with { Online = online });
         foreach (var error in (string[])["Login failed", "SendPasswordResetEmail", "Cretion failed"]) game.Log.ExpectError(error);
 
-        Dismiss(game.SignIn(Ada), "error_login_failed");
-        Dismiss(game.Click("Forgot").Step(2), "error_requesting_password_reset");
-        Dismiss(game.SignUp(Ada), "error_account_creation_failed");
+        Dismiss(game.SignIn(Ada), "error_server_unreachable");
+        Dismiss(game.Click("Forgot").Step(2), "error_server_unreachable");
+        Dismiss(game.SignUp(Ada), "error_server_unreachable");
     }
 
     [Fact]
@@ -184,6 +187,57 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void Without_a_key_store_the_player_is_told_once_why_the_password_is_gone()
+    {
+        using var folder = new TempFolder();
+        TestGame Launch() => TestGame.Open(Scene, options => options with { DataFolder = folder.Path, KeyStore = null });
+
+        using (var first = Launch()) first.SignIn(Ada, "12345").Click("Alert/OK");
+        using (var second = Launch())
+        {
+            Assert.Equal(Ada, Field(second, "SignIn/Email"));
+            Dismiss(second.Step(), "auth_password_not_kept");
+            second.SignIn(Ada, "12345").Click("Alert/OK");
+        }
+
+        using var third = Launch();
+        Assert.Null(third.Step().AlertTitle);
+        Assert.Equal(Ada, Field(third, "SignIn/Email"));
+    }
+
+    [Fact]
+    public async Task Signing_out_in_the_options_ends_the_token_on_the_server_and_forgets_the_remembered_login()
+    {
+        ConcurrentQueue<string> bearers = [];
+        using var network = new TestNetwork(new TestServer(builder =>
+            builder.Services.AddSingleton<IStartupFilter>(new BearerRecorder(bearers))));
+        var keyStore = new MemoryKeyStore();
+        var game = network.Open(null, options => options with { KeyStore = keyStore }).SignUpAndEnter("Ada_1815").Step(3);
+        var id = Backend.AccountId!;
+        var (signUp, account) = (new LoginResult(id, bearers.First()), new LoginResult(id, bearers.Last()));
+        Assert.NotEqual(signUp.Token, account.Token);
+        Assert.Equal(Password, keyStore.Read("data.bin"));
+
+        game.Click("Alert/No").Click("OptionsTab").Click("AccountSettings").Click("SignOut").Click("Alert/No");
+        Assert.Equal("Pre Game", game.SceneName);
+        game.Click("SignOut").Click("Alert/Yes").RunUntilScene(Scene).Step();
+
+        Assert.Null(keyStore.Read("data.bin"));
+        Assert.Equal(("", ""), (Field(game, "SignIn/Email"), Field(game, "SignIn/Password")));
+        Assert.False(Backend.IsSignedIn);
+
+        // Another account starts from nothing: it has no nickname yet, and is asked for one.
+        game.SignUp("bob@example.org").Click("Alert/OK").SubmitSignIn();
+        Assert.True(game.Shows(Localization.Localize("display_name_rules")));
+        game.ChooseNickname("Bob_1").Click("Alert/Accept").RunUntilScene("Pre Game").Step(3);
+        Assert.Equal("Bob_1", ZVApplication.userAccountInfo!.TitleInfo.DisplayName);
+
+        using var caller = new HttpCaller(network.Server.Address);
+        Assert.Equal(BackendErrorCode.NotSignedIn, await caller.ErrorOf(BackendRoutes.GetCatalog, new(), account));
+        Assert.Equal(BackendErrorCode.NotSignedIn, await caller.ErrorOf(BackendRoutes.GetCatalog, new(), signUp));
+    }
+
+    [Fact]
     public void The_catalog_and_a_new_accounts_inventory_fill_the_containers_and_one_wallet()
     {
         using var network = new TestNetwork();
@@ -217,6 +271,21 @@ public sealed class SignInTests
         game.Click("MenuButton").Run(0.3f).Click("Leave").Run(0.3f).Click("Yes").RunUntilScene("Pre Game").Step(3);
 
     static string Field(TestGame game, string path) => game.Element(path).Require<InputField>().Text;
+
+    /// <summary>Notes the token that each request to the server bears.</summary>
+    sealed class BearerRecorder(ConcurrentQueue<string> bearers) : IStartupFilter
+    {
+        public Action<IApplicationBuilder> Configure(Action<IApplicationBuilder> next) => app =>
+        {
+            app.Use((context, onward) =>
+            {
+                if (context.Request.Headers.Authorization.ToString() is ['B', 'e', 'a', 'r', 'e', 'r', ' ', .. var token])
+                    bearers.Enqueue(token);
+                return onward(context);
+            });
+            next(app);
+        };
+    }
 
     static void Dismiss(TestGame game, string alertKey)
     {

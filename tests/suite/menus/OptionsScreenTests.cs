@@ -143,6 +143,22 @@ public sealed class OptionsScreenTests : IDisposable
         Assert.True(game.Application.QuitRequested);
     }
 
+    [Fact]
+    public void The_feedback_button_is_there_only_when_a_form_is_set()
+    {
+        using (var bare = Menu.Open().Click("OptionsTab")) Assert.Null(Scenes.Find("Suggestions"));
+
+        Dictionary<string, string> links = new()
+        {
+            ["Links:Feedback"] = "https://forms.example.org/view",
+            ["Links:FeedbackForm"] = "f 1",
+            ["Links:FeedbackData"] = "d",
+        };
+        using var game = Menu.Open(options => options with { Setting = links.GetValueOrDefault }).Click("OptionsTab");
+        game.Click("Suggestions");
+        Assert.Equal("https://forms.example.org/view?k=f%201&d=d", Assert.Single(game.OpenedAddresses).AbsoluteUri);
+    }
+
     ApplicationOptions Here(ApplicationOptions options) => options with { DataFolder = _folder.Path };
 
     TestGame OpenSettings() => Menu.Open(Here).Click("OptionsTab").Click("GameSettings");

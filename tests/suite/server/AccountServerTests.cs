@@ -1,6 +1,11 @@
 using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Net;
+using System.Runtime.Versioning;
+using Microsoft.AspNetCore.Identity;
+using Microsoft.EntityFrameworkCore;
+using Microsoft.EntityFrameworkCore.Infrastructure;
+using Microsoft.EntityFrameworkCore.Migrations;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Zorvane.Protocol;
@@ -94,6 +99,22 @@ public sealed class AccountServerTests : IDisposable
     }
 
     [Fact]
+    public async Task Signing_out_ends_only_that_sign_in_and_an_account_keeps_its_ten_latest()
+    {
+        var first = await _caller.Register(Ada);
+        var later = new List<LoginResult>();
+        for (var i = 0; i < 10; i++) later.Add(await _caller.Ask(LoginWithEmail, new(Title, Ada, Password)));
+
+        Assert.Equal(NotSignedIn, await _caller.ErrorOf(GetCatalog, new(), first));
+        Assert.Null(await _caller.ErrorOf(GetCatalog, new(), later[0]));
+
+        Assert.Null(await _caller.ErrorOf(SignOut, new(), later[0]));
+        Assert.Equal(NotSignedIn, await _caller.ErrorOf(GetCatalog, new(), later[0]));
+        Assert.Null(await _caller.ErrorOf(GetCatalog, new(), later[^1]));
+        Assert.Null(await _caller.ErrorOf(SignOut, new(), later[0]));
+    }
+
+    [Fact]
     public async Task Of_simultaneous_claims_on_an_address_or_a_name_one_wins()
     {
         string[] spellings = [Ada, "ADA@example.org", " ada@Example.org "];
@@ -115,6 +136,7 @@ public sealed class AccountServerTests : IDisposable
         await Task.WhenAll(Enumerable.Range(0, 5).Select(guess => _caller.TryLogin(Ada, $"guess {guess}")));
 
         Assert.Equal(InvalidCredentials, await _caller.TryLogin(Ada, Password));
+        _server.AwaitLog("is locked until");
     }
 
     [Fact]
@@ -181,6 +203,154 @@ public sealed class AccountServerTests : IDisposable
 
         Assert.Equal(MailNotSent, await caller.ErrorOf(UpdateContactEmail, new(Ada), ada));
         Assert.Equal(TooManyRequests, await caller.TryLogin(Ada, Password));
+    }
+
+    [Fact]
+    public async Task Moving_the_contact_address_elsewhere_keeps_the_account_confirmed_and_confirms_only_that_address()
+    {
+        var (ada, eve) = (await _caller.Register(Ada), await _caller.Register("eve@example.org"));
+        await _caller.Ask(UpdateContactEmail, new(Ada), ada);
+        Assert.Equal(HttpStatusCode.OK, Outbox.Submit(_server.TakeMailedLink(Ada)));
+
+        await _caller.Ask(UpdateContactEmail, new("ada@work.example.org"), ada);
+        var work = _server.TakeMailedLink("ada@work.example.org");
+        Assert.True(await _caller.IsConfirmed(ada));
+        Assert.Equal(HttpStatusCode.OK, Outbox.Submit(work));
+        Assert.True(await _caller.IsConfirmed(ada));
+
+        // The sign-in address was proved already, in any spelling; an unproved one still needs its mail.
+        await _caller.Ask(UpdateContactEmail, new("ADA@example.org"), ada);
+        Assert.Empty(_server.Mails);
+        await _caller.Ask(UpdateContactEmail, new("EVE@example.org"), eve);
+        _server.TakeMailedLink("EVE@example.org");
+        Assert.False(await _caller.IsConfirmed(eve));
+    }
+
+    [Fact]
+    public async Task Accounts_of_the_former_tables_stay_confirmed_only_where_the_confirmed_address_was_the_sign_in_one()
+    {
+        await using (var scope = _server.Services.CreateAsyncScope())
+        {
+            var tables = scope.ServiceProvider.GetRequiredService<ServerDatabase>();
+            await tables.GetService<IMigrator>().MigrateAsync("20261226180754_CreateTables", TestContext.Current.CancellationToken);
+            var hash = scope.ServiceProvider.GetRequiredService<IPasswordHasher<Account>>().HashPassword(new Account(), Password);
+            foreach (var (email, contact) in new[] { (Ada, "Ada@Example.org"), ("eve@example.org", "eve@elsewhere.example.org") })
+            {
+                var normal = email.ToUpperInvariant();
+                await tables.Database.ExecuteSqlAsync($"""
+                    INSERT INTO AspNetUsers (Id, Created, ContactEmail, UserName, NormalizedUserName, Email, NormalizedEmail,
+                        EmailConfirmed, PasswordHash, SecurityStamp, PhoneNumberConfirmed, TwoFactorEnabled, LockoutEnabled,
+                        AccessFailedCount)
+                    VALUES ({email}, '2026-12-01', {contact}, {email}, {normal}, {email}, {normal}, 1, {hash}, 'stamp', 0, 0, 1, 0)
+                    """, TestContext.Current.CancellationToken);
+            }
+        }
+
+        Assert.True(await _caller.IsConfirmed(await _caller.Ask(LoginWithEmail, new(Title, Ada, Password))));
+        Assert.False(await _caller.IsConfirmed(await _caller.Ask(LoginWithEmail, new(Title, "eve@example.org", Password))));
+    }
+
+    [Fact]
+    public async Task An_address_gets_one_reset_mail_in_a_cool_down_and_each_new_one_ends_the_links_before_it()
+    {
+        const string Refused = "Refused a password reset";
+        await _caller.Register(Ada);
+        RecoveryRequest recovery = new(Title, Ada, RecoveryTemplateId);
+        await _caller.Ask(SendRecoveryMail, recovery);
+        var first = _server.TakeMailedLink(Ada);
+
+        _clock.Shift = TimeSpan.FromSeconds(119);
+        await _caller.Ask(SendRecoveryMail, recovery);
+        _server.AwaitLog(Refused);
+        Assert.Empty(_server.Mails);
+
+        _clock.Shift = TimeSpan.FromMinutes(2);
+        await _caller.Ask(SendRecoveryMail, recovery);
+        var second = _server.TakeMailedLink(Ada);
+
+        Assert.Single(_server.Logged, line => line.Contains(Refused, StringComparison.Ordinal));
+        Assert.Equal(HttpStatusCode.Gone, Reset(first, "battery staple", "battery staple"));
+        Assert.Equal(HttpStatusCode.OK, Reset(second, "battery staple", "battery staple"));
+    }
+
+    [Fact]
+    public async Task Only_a_named_proxy_says_where_a_request_comes_from_and_a_list_that_names_none_stops_the_start()
+    {
+        using var server = new TestServer(builder =>
+        {
+            builder.Configuration["TrustedProxies"] = "10.0.0.0/8, 127.0.0.1";
+            builder.Configuration["CostlyRequestsPerMinute"] = "1";
+        });
+        using var caller = new HttpCaller(server.Address);
+        var body = Backend.ToJson(new RecoveryRequest(Title, "nobody@example.org", RecoveryTemplateId));
+
+        Assert.Equal(HttpStatusCode.OK, await caller.StatusOf(SendRecoveryMail.Path, body, forwardedFor: "203.0.113.1"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await caller.StatusOf(SendRecoveryMail.Path, body, forwardedFor: "203.0.113.1"));
+        Assert.Equal(HttpStatusCode.OK, await caller.StatusOf(SendRecoveryMail.Path, body, forwardedFor: "203.0.113.2"));
+        server.AwaitLog("from 203.0.113.1: over its limit");
+
+        using var folder = new TempFolder();
+        await Assert.ThrowsAsync<FormatException>(() => LoopbackServer.StartAsync(
+            0, folder.Path, builder => builder.Configuration["TrustedProxies"] = "10.0.0.0/8 proxy.example.org"));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task On_unix_nobody_but_the_server_s_user_can_open_its_data_folder_database_or_outbox()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows gives new files the rights of their folder.");
+        using var folder = new TempFolder();
+        var data = Path.Combine(folder.Path, "server", "data");
+        using (var server = new TestServer(builder =>
+        {
+            builder.Configuration["DataDirectory"] = data;
+            builder.Configuration["Accounts:ConfirmAtOnce"] = "false";
+        }))
+        {
+            using var caller = new HttpCaller(server.Address);
+            await caller.Ask(UpdateContactEmail, new(Ada), await caller.Register(Ada));
+        }
+
+        var outbox = Path.Combine(data, Mailer.OutboxFolder);
+        string[] paths = [data, Path.Combine(data, DatabaseFile.FileName), outbox, .. Directory.GetFiles(outbox)];
+        const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+        Assert.Equal(4, paths.Length);
+        Assert.All(paths, path => Assert.Equal((UnixFileMode)0, File.GetUnixFileMode(path) & Others));
+    }
+
+    [Theory]
+    [InlineData("true", "", "Sign-ups are confirmed at once (Accounts:ConfirmAtOnce)")]
+    [InlineData("false", "mail.example.org", "Sign-ups are confirmed by a link mailed through mail.example.org:587; the links start with http://127.0.0.1:")]
+    [InlineData("false", "", "Sign-ups wait for a confirmation link, and no mail host is set (Mail:Host): the mails go to /")]
+    public void The_server_tells_at_start_how_sign_ups_get_confirmed(string confirmAtOnce, string mailHost, string told)
+    {
+        using var server = new TestServer(builder =>
+        {
+            builder.Configuration["Accounts:ConfirmAtOnce"] = confirmAtOnce;
+            builder.Configuration["Mail:Host"] = mailHost;
+        });
+
+        server.AwaitLog(told);
+    }
+
+    [Fact]
+    public async Task The_log_tells_of_sign_ups_and_sign_ins_and_why_one_was_refused_but_holds_no_secret()
+    {
+        var ada = await _caller.Register(Ada);
+        Assert.Equal(InvalidCredentials, await _caller.TryLogin(Ada, "wrong guess"));
+        Assert.Equal(InvalidCredentials, await _caller.TryLogin("nobody@example.org", Password));
+        var again = await _caller.Ask(LoginWithEmail, new(Title, Ada, Password));
+
+        string[] told =
+        [
+            $"Account {ada.AccountId} signed up.",
+            $"Refused /{LoginWithEmail.Path} from 127.0.0.1: The login or the password is wrong, or the account is locked. Account {ada.AccountId} had a wrong password, 1 in a row.",
+            "No account has that login.",
+            $"Account {ada.AccountId} signed in.",
+        ];
+        foreach (var line in told) _server.AwaitLog(line);
+        Assert.All([Password, "wrong guess", ada.Token, again.Token], secret => Assert.DoesNotContain(secret, _log.Text));
     }
 
     static HttpStatusCode Reset(Uri link, string password, string repeat) =>

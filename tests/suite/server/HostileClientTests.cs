@@ -1,6 +1,12 @@
+using System.Net;
 using System.Net.WebSockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.Extensions.DependencyInjection;
 using Zorvane.Protocol;
 using static Zorvane.Protocol.Request;
+using static Zorvane.Tests.HttpCaller;
 
 namespace Zorvane.Tests;
 
@@ -14,6 +20,8 @@ public sealed class HostileClientTests
     static readonly byte[] Joining = RelayProtocol.Encode(new JoinRoom(HonestRoom.Name));
     static readonly Forward Bulk = new(TrafficKind.Event, 0, Routing.Others, new byte[RelayProtocol.MaxPayloadBytes]);
 
+    const string Victim = "victim@example.net";
+
     static CancellationToken Token => TestContext.Current.CancellationToken;
 
     [Theory]
@@ -23,22 +31,64 @@ public sealed class HostileClientTests
     [InlineData("unknown")]
     [InlineData("null field")]
     [InlineData("flood")]
+    [InlineData("contact confirmed for another's address")]
+    [InlineData("reset mail flood")]
+    [InlineData("forged forwarded address")]
+    [InlineData("room access")]
+    [InlineData("cache share")]
+    [InlineData("objects")]
+    [InlineData("comings and goings")]
     public async Task The_offender_is_stopped_with_a_reason_in_the_log_while_the_honest_room_plays_on(string offence)
     {
-        using var server = new TestServer(builder => builder.Configuration["Relay:MaxBytesPerSecond"] = "10000");
+        using var server = new TestServer(builder =>
+        {
+            builder.Configuration["Relay:MaxBytesPerSecond"] = "10000";
+            builder.Configuration["Relay:MaxRoomCacheBytes"] = "50000";
+            builder.Configuration["Relay:MaxCachedBytesPerPlayer"] = "20000";
+            builder.Configuration["Relay:MaxObjectsPerPlayer"] = "8";
+            builder.Configuration["Accounts:ConfirmAtOnce"] = "false";
+
+            ForwardingFromAnybody.AddTo(builder.Services);
+        });
         using var room = await HonestRoom.Open(server);
 
-        var logged = await Offend(server, offence);
+        var logged = await Offend(server, room, offence);
 
         server.AwaitLog(logged);
         await room.PlaysOn();
     }
 
     /// <summary>Carries out the offence, and returns what the server's log must say of it.</summary>
-    static async Task<string> Offend(TestServer server, string offence)
+    static async Task<string> Offend(TestServer server, HonestRoom room, string offence)
     {
         switch (offence)
         {
+            // Members of the honest room, who stay for as long as the relay lets them.
+            case "room access":
+                await (await room.Intruder()).Client.Do(new ChangeRoomAccess(IsOpen: false, IsVisible: false));
+                return "only the master client may.";
+            case "cache share":
+                var (hoarder, _) = await room.Intruder();
+                await hoarder.BeDropped([.. Enumerable.Repeat(Bulk with { Routing = Routing.LaterJoiners }, 3)]);
+                return "It filled its share of the room's cache.";
+            case "objects":
+                var (flooder, actor) = await room.Intruder();
+                await flooder.BeDropped([.. Enumerable.Range(1, 9).Select(number =>
+                    new Forward(TrafficKind.Instantiate, actor * ViewIds.PerActor + number, Routing.LaterJoiners, [1]))]);
+                return "It made more objects than a player may hold.";
+
+            // Each fills most of its share and leaves it behind, until what those who have left sent would fill the room.
+            case "comings and goings":
+                for (var round = 0; round < 4; round++)
+                {
+                    var (visitor, _) = await room.Intruder();
+                    await visitor.Do(Bulk with { Routing = Routing.LaterJoiners }, Bulk with { Routing = Routing.LaterJoiners });
+                    await visitor.Do(new LeaveRoom(MayReturn: false));
+                }
+
+                goto case "cache share";
+
+            // Strangers who join the honest room and misbehave at once.
             case "oversized batch":
                 await Send(server, [.. Enumerable.Repeat(RelayProtocol.Encode(Bulk), 4).SelectMany(bytes => bytes)]);
                 return "The message is too large.";
@@ -57,9 +107,64 @@ public sealed class HostileClientTests
             case "flood":
                 await Send(server, [.. Enumerable.Repeat(RelayProtocol.Encode(new Ping()), 10_000).SelectMany(bytes => bytes)]);
                 return "Too many messages.";
+            case "contact confirmed for another's address":
+                return await ConfirmAnothersAddress(server);
+            case "reset mail flood":
+                return await FloodWithResetMails(server);
+            case "forged forwarded address":
+                return await ForgeForwardedAddresses(server);
             default:
                 throw new ArgumentOutOfRangeException(nameof(offence), offence, "There is no such offence.");
         }
+    }
+
+    /// <summary>
+    /// Signs up with somebody else's address and confirms a contact address of its own. The account still signs in, but
+    /// the game's gate sees it unconfirmed.
+    /// </summary>
+    static async Task<string> ConfirmAnothersAddress(TestServer server)
+    {
+        using var caller = new HttpCaller(server.Address);
+        var squatter = await caller.Register(Victim);
+        await caller.Ask(BackendRoutes.UpdateContactEmail, new("attacker@example.com"), squatter);
+        Assert.Equal(HttpStatusCode.OK, Outbox.Submit(server.TakeMailedLink("attacker@example.com")));
+
+        Assert.False(await caller.IsConfirmed(squatter));
+        Assert.False(await caller.IsConfirmed(await caller.Ask(BackendRoutes.LoginWithEmail, new(Title, Victim, Password))));
+        return "confirmed a contact address; its sign-in address stays unconfirmed.";
+    }
+
+    /// <summary>Asks for a reset of one account over and over: one mail goes out, and its link still works.</summary>
+    static async Task<string> FloodWithResetMails(TestServer server)
+    {
+        const int Requests = 20;
+        using var caller = new HttpCaller(server.Address);
+        await caller.Register(Victim);
+        for (var request = 0; request < Requests; request++)
+            Assert.Null(await caller.ErrorOf(BackendRoutes.SendRecoveryMail, new(Title, Victim, BackendRoutes.RecoveryTemplateId)));
+
+        var link = server.TakeMailedLink(Victim);
+        const string Refused = "Refused a password reset for account";
+        Assert.True(SpinWait.SpinUntil(() => server.Logged.Count(line => line.Contains(Refused)) == Requests - 1, TestServer.Patience));
+        Assert.Empty(server.Mails);
+
+        Assert.Null(await caller.TryLogin(Victim, Password));
+        Assert.Equal(HttpStatusCode.OK, Outbox.Submit(link, new() { ["password"] = "new secret", ["repeat"] = "new secret" }));
+        return Refused;
+    }
+
+    /// <summary>Claims a new address in each request; all of them count against the one it comes from.</summary>
+    static async Task<string> ForgeForwardedAddresses(TestServer server)
+    {
+        using var caller = new HttpCaller(server.Address);
+        var body = Backend.ToJson(new RecoveryRequest(Title, "nobody@example.net", BackendRoutes.RecoveryTemplateId));
+        var answers = new List<HttpStatusCode>();
+        for (var request = 0; request < 60; request++)
+            answers.Add(await caller.StatusOf(BackendRoutes.SendRecoveryMail.Path, body, forwardedFor: $"198.51.100.{request}"));
+
+        Assert.Equal(40, answers.Count(status => status == HttpStatusCode.OK));
+        Assert.Equal(20, answers.Count(status => status == HttpStatusCode.TooManyRequests));
+        return $"Refused /{BackendRoutes.SendRecoveryMail.Path} from 127.0.0.1";
     }
 
     /// <summary>Greets, joins the honest room and sends the batch, with no client of ours in between.</summary>
@@ -81,17 +186,44 @@ public sealed class HostileClientTests
         }
     }
 
-    /// <summary>A master and a bystander who share a room, a cached event and a room property.</summary>
+    /// <summary>What a host told to take forwarded headers does by itself: it would take them from anybody.</summary>
+    sealed class ForwardingFromAnybody : IStartupFilter
+    {
+        public static void AddTo(IServiceCollection services)
+        {
+            services.Configure<ForwardedHeadersOptions>(forwarding =>
+            {
+                forwarding.ForwardedHeaders = ForwardedHeaders.XForwardedFor;
+                forwarding.KnownProxies.Clear();
+                forwarding.KnownIPNetworks.Clear();
+            });
+            services.AddTransient<IStartupFilter, ForwardingFromAnybody>();
+        }
+
+        public Action<IApplicationBuilder> Configure(Action<IApplicationBuilder> next) => app =>
+        {
+            app.UseForwardedHeaders();
+            next(app);
+        };
+    }
+
+    /// <summary>
+    /// A master and a bystander who share a room, a cached event and a room property. Like a match, the room keeps what a
+    /// leaver sent.
+    /// </summary>
     sealed class HonestRoom : IDisposable
     {
         public const string Name = "honest";
 
-        static readonly RoomRules Rules = new(MaxPlayers: 8, PlayerTimeToLiveMs: 60_000, EmptyRoomTimeToLiveMs: 60_000);
+        static readonly RoomRules Rules = new(
+            MaxPlayers: 8, CleansUpAfterLeavers: false, PlayerTimeToLiveMs: 60_000, EmptyRoomTimeToLiveMs: 60_000);
         static readonly Forward Cached = new(TrafficKind.Event, 0, Routing.LaterJoiners, [7]);
+        static readonly Forward CachedLater = Cached with { Payload = [8] };
 
         readonly TestServer _server;
         readonly RawClient _master;
         readonly RawClient _bystander;
+        readonly List<(RawClient Client, int Actor)> _intruders = [];
         Guid _ticket;
 
         HonestRoom(TestServer server)
@@ -110,33 +242,55 @@ public sealed class HostileClientTests
             return room;
         }
 
+        /// <summary>A member of the room whose offence is up to the caller.</summary>
+        public async Task<(RawClient Client, int Actor)> Intruder()
+        {
+            var intruder = new RawClient(_server);
+            var actor = (await intruder.Enter(new JoinRoom(Name))).Actor;
+            _intruders.Add((intruder, actor));
+            return (intruder, actor);
+        }
+
         /// <summary>
-        /// Traffic and pings still flow, a newcomer gets in and catches up on all that was cached, the bystander leaves and
-        /// comes back on its ticket, and the master can still start the match.
+        /// Traffic and pings still flow, the room still keeps what the master caches, a random newcomer lands here and
+        /// catches up on all of it and on nothing of a dropped offender's, the bystander leaves and comes back on its ticket,
+        /// and the master can still start the match: the room then stays closed, whoever else tries to open it.
         /// </summary>
         public async Task PlaysOn()
         {
             await _bystander.Read<Notice>();
             var traffic = new Forward(TrafficKind.Call, 0, Routing.Others, [9]);
-            await _master.Do(traffic);
+            await _master.Do(traffic, CachedLater);
             Assert.Contains(await _bystander.Read<Notice.Forwarded>(), seen => seen.Payload is [9]);
 
             using var newcomer = new RawClient(_server);
-            var joined = await newcomer.Enter(new JoinRoom(Name));
+            var joined = await newcomer.Enter(new JoinRandomRoom());
+            Assert.Equal(Name, joined.Room.Name);
             Assert.Equal([3], joined.Room.Properties["t"]);
-            Assert.Contains(await newcomer.Read<Notice.Forwarded>(), seen => seen.Payload is [7]);
+            CaughtUp(await newcomer.Read<Notice.Forwarded>(), joined.MasterActor);
 
             await _bystander.Do(new LeaveRoom(MayReturn: true));
-            await _bystander.Enter(new RejoinRoom(Name, _ticket));
+            CaughtUp(await _bystander.Read<Notice.Forwarded>(new RejoinRoom(Name, _ticket)), joined.MasterActor);
 
             await _master.Do(new ChangeRoomAccess(IsOpen: false, IsVisible: true));
             Assert.Contains(await _bystander.Read<Notice.RoomAccessChanged>(), change => !change.IsOpen);
+            foreach (var (intruder, _) in _intruders.Where(intruder => intruder.Client.IsConnected))
+                await intruder.Do(new ChangeRoomAccess(IsOpen: true, IsVisible: true));
+            using var latecomer = new RawClient(_server);
+            Assert.Equal(JoinFailure.NoOpenRoom, await latecomer.BeRefused(new JoinRandomRoom()));
         }
 
         public void Dispose()
         {
             _master.Dispose();
             _bystander.Dispose();
+            _intruders.ForEach(intruder => intruder.Client.Dispose());
+        }
+
+        void CaughtUp(Notice.Forwarded[] replayed, int master)
+        {
+            Assert.Equal([[7], [8]], replayed.Where(seen => seen.Sender == master).Select(seen => seen.Payload));
+            Assert.DoesNotContain(replayed, seen => _intruders.Exists(dropped => !dropped.Client.IsConnected && dropped.Actor == seen.Sender));
         }
     }
 }

@@ -36,9 +36,10 @@ sealed class HttpCaller(Uri server) : IDisposable
         return response.IsSuccessStatusCode ? null : (await response.Content.ReadFromJsonAsync<BackendError>())!.Code;
     }
 
-    public async Task<HttpStatusCode> StatusOf(string path, string json)
+    /// <param name="forwardedFor">What the request claims, as if a proxy had forwarded it, to be the client's address.</param>
+    public async Task<HttpStatusCode> StatusOf(string path, string json, string? forwardedFor = null)
     {
-        using var response = await Post(path, json, login: null);
+        using var response = await Post(path, json, login: null, forwardedFor);
         return response.StatusCode;
     }
 
@@ -46,11 +47,12 @@ sealed class HttpCaller(Uri server) : IDisposable
 
     public void Dispose() => _http.Dispose();
 
-    async Task<HttpResponseMessage> Post(string path, string json, LoginResult? login)
+    async Task<HttpResponseMessage> Post(string path, string json, LoginResult? login, string? forwardedFor = null)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, path);
         request.Content = new StringContent(json, Encoding.UTF8, "application/json");
         if (login is not null) request.Headers.Authorization = new("Bearer", login.Token);
+        if (forwardedFor is not null) request.Headers.Add("X-Forwarded-For", forwardedFor);
         return await _http.SendAsync(request);
     }
 }

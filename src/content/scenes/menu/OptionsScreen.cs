@@ -23,11 +23,12 @@ static class OptionsScreen
             Ui.Divider(),
             Entry("GameSettings", "options_game_settings", "options").OnClick(view, shown => shown.OnGameSettingsClick()),
             Entry("AccountSettings", "options_account", "user").OnClick(view, shown => shown.OnAccountSettingsClick()),
-            Entry("Suggestions", "options_suggestions", "chat").OnClick(view, shown => shown.OnSuggestionsClick()),
+            Entry("Suggestions", "options_suggestions", "chat").OnClick(view, shown => shown.OnSuggestionsClick())
+                .Grab(out Button suggestions),
             Entry("Exit", "options_quit", "quit").OnClick(view, shown => shown.OnExitClick()).Grab(out Button exit),
             Ui.Spacer(),
             version.Sized(0, 30));
-        view._exitButton = exit.Object;
+        (view._exitButton, view._suggestionsButton) = (exit.Object, suggestions.Object);
         return Ui.Panel("OptionsMenu", buttons.Padded(new(56, 44))).Sized(760, 800).Pinned(Anchor.Center);
     }
 
@@ -72,7 +73,10 @@ static class OptionsScreen
             Ui.Divider(),
             Ui.Text("options_account_desc", Theme.Body).Sized(0, 160),
             Ui.Spacer(),
-            Ui.Button("Back", "options_back", "back").Sized(0, 88).OnClick(view, shown => shown.OnOptionsClick()))
+            Ui.Row("Actions", 24,
+                Ui.Button("Back", "options_back", "back").Sized(0, 88).Flex().OnClick(view, shown => shown.OnOptionsClick()),
+                Ui.PrimaryButton("SignOut", "options_sign_out", "quit", Theme.Amber).Sized(0, 88).Flex()
+                    .OnClick(view, shown => shown.OnSignOutClick())).Sized(0, 88))
             .Padded(new(56, 44)))
         .Sized(900, 640).Pinned(Anchor.Center).With(new AccountSettingsComponent());
 }

@@ -27,15 +27,45 @@ public static class Backend
         {
             if (call.Succeeded && FromJson<TAnswer>(call.Text) is { } answer)
             {
-                if (answer is LoginResult login) Session.Value = login;
+                if (answer is LoginResult login) Replace(login);
                 onAnswer(answer);
                 return;
             }
 
-            var error = FromJson<BackendError>(call.Text)
-                ?? new(BackendErrorCode.NoAnswer, call.Error ?? "The answer is unreadable.");
+            var error = call.CertificateRefused
+                ? new(BackendErrorCode.UntrustedServer, call.Error!)
+                : FromJson<BackendError>(call.Text)
+                    ?? new(BackendErrorCode.NoAnswer, call.Error ?? "The answer is unreadable.");
             if (error.Code == BackendErrorCode.NotSignedIn && Session.Value == session) Session.Value = null;
             onError(error);
+        }
+    }
+
+    /// <summary>Ends the sign-in here at once, and asks the server to end its token too.</summary>
+    public static void SignOut()
+    {
+        if (Session.Value is not { } session) return;
+
+        Session.Value = null;
+        EndOnServer(session);
+    }
+
+    // A sign-up signs in too, and the sign-in after it would otherwise leave that token alive on the server for a day.
+    static void Replace(LoginResult login)
+    {
+        var former = Session.Value;
+        Session.Value = login;
+        if (former is not null && former.Token != login.Token) EndOnServer(former);
+    }
+
+    static void EndOnServer(LoginResult session)
+    {
+        Web.PostJson(BackendRoutes.SignOut.Path, ToJson(new Nothing()), Finish, session.Token);
+
+        // The token then works until it expires; there is nobody left to tell but the log.
+        static void Finish(WebCall call)
+        {
+            if (!call.Succeeded) Log.Warning($"The server did not end the sign-in: {call.Error}");
         }
     }
 

@@ -37,7 +37,8 @@ sealed partial class RelayClient : IDisposable
 
         var options = Application.Current.Options.Online;
         _connection = options.Server is { } server
-            ? options.WrapRelay(new RelayConnection(server, options.Timeout, options.ServerReady))
+            ? options.WrapRelay(
+                new RelayConnection(server, options.Timeout, options.ServerReady, options.CreateCertificateCheck()))
             : null;
         _applicationId = applicationId;
         State = RelayState.Connecting;

@@ -17,6 +17,9 @@ public sealed class WebCall : IDisposable
     /// <summary>The answer's body, whatever its status.</summary>
     public string Text { get; private set; } = "";
 
+    /// <summary>Whether the request failed because the server's certificate was not trusted.</summary>
+    public bool CertificateRefused { get; private set; }
+
     /// <summary>What went wrong. It never holds the address, which may be a secret.</summary>
     public string? Error { get; private set; }
 
@@ -28,9 +31,10 @@ public sealed class WebCall : IDisposable
     {
         if (GivenUp.IsCancellationRequested) return;
 
-        (Status, Text, Error, IsDone) = (answer.Status, answer.Text, answer.Error, true);
+        (Status, Text, Error, CertificateRefused) = (answer.Status, answer.Text, answer.Error, answer.CertificateRefused);
+        IsDone = true;
         onDone?.Invoke(this);
     }
 }
 
-readonly record struct WebAnswer(string? Error, int Status = 0, string Text = "");
+readonly record struct WebAnswer(string? Error, int Status = 0, string Text = "", bool CertificateRefused = false);

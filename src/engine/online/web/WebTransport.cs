@@ -10,8 +10,16 @@ sealed class WebTransport : IDisposable
     readonly OnlineOptions _options = Application.Current.Options.Online;
     readonly MainThread _mainThread = Application.Current.MainThread;
     readonly List<Task> _running = [];
-    readonly Lazy<HttpClient> _direct = new(() => CreateClient(useProxy: false));
-    readonly Lazy<HttpClient> _proxied = new(() => CreateClient(useProxy: true));
+    readonly CertificateCheck _certificates;
+    readonly Lazy<HttpClient> _direct;
+    readonly Lazy<HttpClient> _proxied;
+
+    public WebTransport()
+    {
+        _certificates = _options.CreateCertificateCheck();
+        _direct = new(() => CreateClient(useProxy: false));
+        _proxied = new(() => CreateClient(useProxy: true));
+    }
 
     public Task Settled => _running.TrueForAll(static task => task.IsCompleted) ? Task.CompletedTask : Task.WhenAll(_running);
 
@@ -33,7 +41,12 @@ sealed class WebTransport : IDisposable
         if (_proxied.IsValueCreated) _proxied.Value.Dispose();
     }
 
-    static HttpClient CreateClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
+    HttpClient CreateClient(bool useProxy) => new(new SocketsHttpHandler
+    {
+        UseProxy = useProxy,
+        UseCookies = false,
+        SslOptions = { RemoteCertificateValidationCallback = _certificates.Accepts },
+    })
     {
         MaxResponseContentBufferSize = MaxAnswerBytes,
         Timeout = Timeout.InfiniteTimeSpan,
@@ -54,6 +67,12 @@ sealed class WebTransport : IDisposable
             var status = (int)response.StatusCode;
             var text = await response.Content.ReadAsStringAsync(patience.Token);
             return new WebAnswer(response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}", status, text);
+        }
+        catch (HttpRequestException exception) when (exception.HttpRequestError == HttpRequestError.SecureConnectionError
+            && _certificates.RefusedFingerprint(uri.Host) is { } fingerprint)
+        {
+            var refusal = $"The server's certificate is not trusted. Its SHA-256 fingerprint is {fingerprint}.";
+            return new WebAnswer(refusal, CertificateRefused: true);
         }
         catch (HttpRequestException exception)
         {

@@ -1,3 +1,5 @@
+using Zorvane.Protocol;
+
 namespace Zorvane.Game;
 
 /// <summary>Runs sign-in, sign-up and password recovery, and hands a verified account to the nickname step.</summary>
@@ -25,7 +27,10 @@ public sealed class AuthenticationController : BaseController
         _alertController = ZVApplication.controllers.Get<AlertController>();
         _displayNameController = ZVApplication.controllers.Get<DisplayNameController>();
         _localDataController = ZVApplication.controllers.Get<LocalDataController>();
-        if (_localDataController.RememberUser()) _view.SetSavedInfo();
+        if (!_localDataController.RememberUser()) return;
+
+        _view.SetSavedInfo();
+        if (_localDataController.TellOfLostPassword()) SendRequestToAlertModal("auth_password_not_kept");
     }
 
     public void OnClickedSignIn(string email, string password)
@@ -94,7 +99,7 @@ public sealed class AuthenticationController : BaseController
 
         Log.Warning($"{Name}.OnLoginResult({success}) Login error.");
         ReturnToForm();
-        SendRequestToAlertModal("error_login_failed");
+        SendRequestToAlertModal(Explain("error_login_failed"));
     }
 
     void OnCheckEmailVerification(bool success)
@@ -102,7 +107,7 @@ public sealed class AuthenticationController : BaseController
         Log.Warning($"{Name}.OnCheckEmailVerification({success})");
         if (!success)
         {
-            SendRequestToAlertModal("auth_check_email");
+            SendRequestToAlertModal(Explain("auth_check_email"));
             ReturnToForm();
             return;
         }
@@ -125,19 +130,30 @@ public sealed class AuthenticationController : BaseController
 
         ReturnToForm();
         Log.Warning($"{Name}.OnCreationResult({success}) Account creation failed.");
-        SendRequestToAlertModal("error_account_creation_failed");
+        SendRequestToAlertModal(Explain("error_account_creation_failed"));
     }
 
     void OnUpdatedContactEmail(bool success)
     {
         ReturnToForm();
         if (success) _view.OfferSignIn();
-        SendRequestToAlertModal(success ? "auth_confirm_email" : "error_account_creation_failed");
+        SendRequestToAlertModal(success ? "auth_confirm_email" : Explain("error_confirmation_not_sent"));
     }
 
     void OnPasswordRequestSent(bool success)
     {
         // Nothing waits for this answer, so the player may have signed in and left the scene meanwhile.
-        if (_view.Exists()) SendRequestToAlertModal(success ? "password_request_sent" : "error_requesting_password_reset");
+        if (_view.Exists())
+            SendRequestToAlertModal(success ? "password_request_sent" : Explain("error_requesting_password_reset"));
     }
+
+    // What the player can act on, the connection, the certificate or the server's plain answer, before the form's own alert.
+    string Explain(string fallback) => auth.error?.Code switch
+    {
+        BackendErrorCode.UntrustedServer => "error_server_untrusted",
+        BackendErrorCode.NoAnswer => "error_server_unreachable",
+        BackendErrorCode.TooManyRequests => "error_too_many_requests",
+        BackendErrorCode.AccountExists => "error_account_exists",
+        _ => fallback,
+    };
 }

@@ -5,7 +5,7 @@ namespace Zorvane.Game;
 // The account's address: the recovery mail, the check that it was confirmed, and setting it as the contact.
 public sealed partial class BackendAuthImpl
 {
-    public void SendPasswordResetEmail(Action<bool> callback, string email) => Backend.Send(
+    public void SendPasswordResetEmail(Action<bool> callback, string email) => Send(
         BackendRoutes.SendRecoveryMail,
         new RecoveryRequest(Backend.TitleId, email, BackendRoutes.RecoveryTemplateId),
         answer =>
@@ -14,18 +14,20 @@ public sealed partial class BackendAuthImpl
                 $"Email sent successfully. {Backend.ToJson(answer)}");
             callback(true);
         },
-        Failure($"{Name}.SendPasswordResetEmail Error", callback));
+        $"{Name}.SendPasswordResetEmail Error",
+        callback);
 
-    public void IsEmailVerified(Action<bool> callback) => Backend.Send(
+    public void IsEmailVerified(Action<bool> callback) => Send(
         BackendRoutes.GetReadOnlyData,
         new UserDataRequest([BackendRoutes.EmailConfirmedKey]),
         answer => callback(SaysVerified(answer)),
-        Failure($"{CheckName} Error", callback));
+        $"{CheckName} Error",
+        callback);
 
     public void UpdateContactEmail(Action<bool> callback)
     {
         var address = _username;
-        Backend.Send(
+        Send(
             BackendRoutes.UpdateContactEmail,
             new ContactEmailRequest(address),
             _ =>
@@ -34,7 +36,8 @@ public sealed partial class BackendAuthImpl
                     "Email added and verification email sent. Tell user to check their email.");
                 callback(true);
             },
-            Failure($"{Name}.UpdateContactEmail Error", callback));
+            $"{Name}.UpdateContactEmail Error",
+            callback);
     }
 
     static bool SaysVerified(UserDataResult answer)

@@ -12,6 +12,7 @@ public sealed partial class BackendAuthImpl : IAuthentication, IAuthenticationHa
     const string CheckName = $"{Name}.CheckIfEmailIsVerified";
 
     Action<bool>? _callback;
+    BackendError? _error;
     LoginResult? _result;
     string _resultCredentials = "";
     string _username = "";
@@ -23,6 +24,8 @@ public sealed partial class BackendAuthImpl : IAuthentication, IAuthenticationHa
     public bool isLoggedIn => Backend.IsSignedIn;
 
     public LoginResult? result => _result;
+
+    public BackendError? error => _error;
 
     public bool forceAccountCreation
     {
@@ -61,16 +64,28 @@ public sealed partial class BackendAuthImpl : IAuthentication, IAuthenticationHa
         else SignIn();
     }
 
-    static Action<BackendError> Failure(string what, Action<bool> callback) => error =>
+    // Each request starts without the failure of the one before, so that a false answer is never explained by an old error.
+    void Send<TRequest, TAnswer>(
+        BackendRoute<TRequest, TAnswer> route,
+        TRequest request,
+        Action<TAnswer> onAnswer,
+        string what,
+        Action<bool> callback)
+        where TAnswer : class
     {
-        Log.Error($"{what}: {error}");
-        callback(false);
-    };
+        _error = null;
+        Backend.Send(route, request, onAnswer, error =>
+        {
+            _error = error;
+            Log.Error($"{what}: {error}");
+            callback(false);
+        });
+    }
 
     void CreateAccount()
     {
         Log.Info($"Attempting to create account with {_username}");
-        Backend.Send(
+        Send(
             BackendRoutes.Register,
             new RegisterRequest(Backend.TitleId, _username, _password, RequireUserName: false),
             created =>
@@ -78,13 +93,14 @@ public sealed partial class BackendAuthImpl : IAuthentication, IAuthenticationHa
                 Log.Info($"{Name} Creation Success! {created.AccountId}");
                 Answer(true);
             },
-            Failure($"{Name} Cretion failed", Answer));
+            $"{Name} Cretion failed",
+            Answer);
     }
 
     void SignIn()
     {
         var credentials = Credentials;
-        Backend.Send(
+        Send(
             FormValidationUtils.IsEmailValid(_username, out _) ? BackendRoutes.LoginWithEmail : BackendRoutes.LoginWithUserName,
             new LoginRequest(Backend.TitleId, _username, _password),
             login =>
@@ -93,7 +109,8 @@ public sealed partial class BackendAuthImpl : IAuthentication, IAuthenticationHa
                 (_result, _resultCredentials) = (login, credentials);
                 Answer(true);
             },
-            Failure($"{Name} Login failed", Answer));
+            $"{Name} Login failed",
+            Answer);
     }
 
     void Require(string value, string what)

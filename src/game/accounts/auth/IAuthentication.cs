@@ -15,6 +15,9 @@ public interface IAuthentication
     /// <summary>The answer to the last successful sign-in.</summary>
     LoginResult? result { get; }
 
+    /// <summary>Why the last request failed, as the server or the connection told; none when it did not fail.</summary>
+    BackendError? error { get; }
+
     /// <summary>Makes <see cref="Login"/> create an account instead of signing in.</summary>
     bool forceAccountCreation { get; set; }
 }

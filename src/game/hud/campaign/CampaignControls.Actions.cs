@@ -33,7 +33,9 @@ public sealed partial class CampaignControls
     {
         if (!CanAct || !HasAim) return;
 
-        if (UI_HeatBar.Instance?.Use(ActionHeat) == false) UI_GameplayView.ShowHeatFeedback();
+        if (IsMoveMode && HopClearance.Blocker(_ship.Object, _footing._radius, _direction, _footing._ground) is { } blocker)
+            HopClearance.Tell(HopClearance.IsGround(blocker));
+        else if (UI_HeatBar.Instance?.Use(ActionHeat) == false) UI_GameplayView.ShowHeatFeedback();
         else if (IsMoveMode) Hop();
         else Shoot();
     }

@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>Shows a short notice for each thing that the player collects.</summary>
+/// <summary>Shows a short notice for each thing that the player collects, and for other news of the moment.</summary>
 public sealed class UI_ItemCollectedManager : Component
 {
     const float NoticeSeconds = 3;
@@ -17,6 +17,7 @@ public sealed class UI_ItemCollectedManager : Component
 
         var notice = manager._template.Instantiate(manager.Object);
         notice.Icon.Sprite = icon;
+        notice.Icon.Object.SetActive(icon is not null);
         notice.Description.Text = text;
         notice.Object.Destroy(NoticeSeconds);
     }

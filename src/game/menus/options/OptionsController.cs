@@ -1,9 +1,10 @@
 namespace Zorvane.Game;
 
-/// <summary>The options screen's questions: whether to quit, and the feedback form in the browser.</summary>
+/// <summary>The options screen's questions, whether to quit or to sign out, and the feedback form in the browser.</summary>
 public sealed class OptionsController : BaseController
 {
     const string QuitKey = "application_quit";
+    const string SignOutKey = "options_sign_out";
 
     AlertController? _alertController;
 
@@ -15,13 +16,23 @@ public sealed class OptionsController : BaseController
 
     public void CloseApplication() => SendRequestToAlertModal(QuitKey);
 
-    public void SendRequestToAlertModal(string key) => Alert.SetContentAndShow(
-        $"{key}_title", $"{key}_desc", ConfirmQuit, AlertButtonType.Yes, AlertButtonType.No, 0);
+    public void SendRequestToAlertModal(string key) => Ask(key, ConfirmQuit);
+
+    public void SignOut() => Ask(SignOutKey, ConfirmSignOut);
+
+    public static void ConfirmSignOut(bool signOut)
+    {
+        if (signOut) AccountSession.SignOut();
+    }
 
     public void ConfirmQuit(bool quit)
     {
         if (quit) Application.Quit();
     }
+
+    /// <summary>Whether there is a feedback form to open.</summary>
+    public static bool HasFeedbackForm =>
+        Uri.TryCreate(MenuLinks.Get(MenuLinks.Feedback), UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
     /// <summary>The form's address and the two values that identify it are settings; without an address nothing opens.</summary>
     public void OpenFeedbackForm()
@@ -33,4 +44,7 @@ public sealed class OptionsController : BaseController
         var data = Uri.EscapeDataString(MenuLinks.Get(MenuLinks.FeedbackData));
         Application.OpenUrl($"{address}{(address.Contains('?') ? '&' : '?')}k={form}&d={data}");
     }
+
+    void Ask(string key, Action<bool> answer) =>
+        Alert.SetContentAndShow($"{key}_title", $"{key}_desc", answer, AlertButtonType.Yes, AlertButtonType.No, 0);
 }

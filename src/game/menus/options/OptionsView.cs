@@ -10,6 +10,9 @@ public sealed class OptionsView : BaseView
     [Authored] internal SceneObject? _exitButton;
     [Authored] internal SceneObject[] settingsPanels = [];
 
+    /// <summary>Shown only where a feedback form's address is set, since without one it could do nothing.</summary>
+    [Authored] internal SceneObject? _suggestionsButton;
+
     internal int currentPanel;
     GameSettingsComponent? _gameSettingsComponent;
 
@@ -40,6 +43,8 @@ public sealed class OptionsView : BaseView
 
     public void OnSuggestionsClick() => _controller.OpenFeedbackForm();
 
+    public void OnSignOutClick() => _controller.SignOut();
+
     protected override void LocateController() => __controller = ZVApplication.controllers.Create<OptionsController>(this);
 
     protected override void OnCreated()
@@ -47,6 +52,7 @@ public sealed class OptionsView : BaseView
         base.OnCreated();
         _gameSettingsComponent = Object.GetInChildren<GameSettingsComponent>(includeInactive: true);
         if (_gameSettingsComponent is not null) _gameSettingsComponent.OnCloseClicked += OnOptionsClick;
+        _suggestionsButton?.SetActive(OptionsController.HasFeedbackForm);
         SetDefaultPanel();
     }
 

@@ -21,10 +21,12 @@ sealed class AccountMail(Mailer mailer, AccountTokens tokens, IServer server, IO
             """);
     }
 
-    public async Task SendResetAsync(string accountId, string address)
+    /// <summary>Mails a new reset link, which ends the links mailed before it.</summary>
+    public async Task<bool> SendResetAsync(string accountId, string address)
     {
+        await tokens.RevokeAsync(accountId, TokenPurpose.ResetPassword);
         var token = await tokens.IssueAsync(accountId, TokenPurpose.ResetPassword, options.Value.ResetLifetime);
-        await mailer.SendAsync(address, "Zorvane: reset your password / redefina sua senha", $"""
+        return await mailer.SendAsync(address, "Zorvane: reset your password / redefina sua senha", $"""
             Open this link to choose a new password:
             Abra este link para escolher uma nova senha:
 
@@ -35,11 +37,12 @@ sealed class AccountMail(Mailer mailer, AccountTokens tokens, IServer server, IO
             """);
     }
 
-    // Never built from a request's Host header, with which a stranger could send a player's token to another site.
-    string Link(string path, string token)
-    {
-        var address = options.Value.PublicAddress?.AbsoluteUri
-            ?? server.Features.Get<IServerAddressesFeature>()!.Addresses.First();
-        return $"{address.TrimEnd('/')}/{path}?token={token}";
-    }
+    /// <summary>
+    /// The start of every mailed link. It is never built from a request's Host header, with which a stranger could send a
+    /// player's token to another site.
+    /// </summary>
+    public static string LinkStart(IServer server, AccountOptions options) =>
+        (options.PublicAddress?.AbsoluteUri ?? server.Features.Get<IServerAddressesFeature>()!.Addresses.First()).TrimEnd('/');
+
+    string Link(string path, string token) => $"{LinkStart(server, options.Value)}/{path}?token={token}";
 }

@@ -47,9 +47,9 @@ sealed class Mailer(IOptions<MailOptions> options, IOptions<ServerOptions> serve
 
     async Task WriteToOutboxAsync(MimeMessage message)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(server.Value.DataDirectory, OutboxFolder)).FullName;
+        var folder = OwnerOnly.CreateFolder(Path.Combine(server.Value.DataDirectory, OutboxFolder));
         var path = Path.Combine(folder, $"{clock.GetUtcNow():yyyyMMdd-HHmmss-fff}-{Guid.NewGuid():N}.eml");
-        await message.WriteToAsync(path + ".tmp");
+        await using (var file = OwnerOnly.CreateFile(path + ".tmp")) await message.WriteToAsync(file);
         File.Move(path + ".tmp", path);
         log.LogWarning("No mail host is configured; the mail is in {Path}", path);
     }

@@ -93,6 +93,9 @@ namespace Zorvane.Server.Migrations
                         .IsConcurrencyToken()
                         .HasColumnType("TEXT");
 
+                    b.Property<bool>("ContactConfirmed")
+                        .HasColumnType("INTEGER");
+
                     b.Property<string>("ContactEmail")
                         .HasColumnType("TEXT");
 
