@@ -36,7 +36,8 @@ static class MatchHud
             CombatDialogs.Notices(out _).Sized(NoticeWidth, 0).Pinned(Anchor.Top, 0, NoticeTop));
         if (options.ShowsHint) view._inGameScreen.WithChildren(Hint());
 
-        var menuButton = Ui.IconButton("MenuButton", "menu").Pinned(Anchor.TopRight, HudStyle.Edge, HudStyle.Edge);
+        var menuButton = Ui.IconButton("MenuButton", "menu").Pinned(Anchor.TopRight, HudStyle.Edge, HudStyle.Edge)
+            .With(new ButtonShortcut { _key = Key.Escape });
         Grouped(menuButton).Grab(out view._optionsButton).Grab(out view._optionsCanvasGroup);
         view._CanvasGroupsToHideOnResult =
             [view._inGameScreen.Add(new CanvasGroup()), view._shipStatusBarsContainer.Add(new CanvasGroup())];

@@ -32,6 +32,11 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time)
         }
     }
 
+    public List<Room> ListRooms()
+    {
+        lock (_lock) return [.. _lobbies.Values.SelectMany(lobby => lobby.Rooms.Values)];
+    }
+
     public int CountRooms(Lobby lobby)
     {
         lock (_lock) return lobby.Rooms.Count;
@@ -91,13 +96,17 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time)
         }
     }
 
-    public void ChangeAccess(Room room, Request.ChangeRoomAccess change)
+    /// <summary>Changes a room's access for its master client; false for anybody else.</summary>
+    public bool ChangeAccess(Member writer, Request.ChangeRoomAccess change)
     {
         lock (_lock)
         {
+            var room = writer.Room;
             var wasVisible = room.IsVisible;
-            room.ChangeAccess(change.IsOpen, change.IsVisible);
+            if (!room.ChangeAccess(writer, change.IsOpen, change.IsVisible)) return false;
+
             if (wasVisible || room.IsVisible) _lobbies[room.Application].Announce(room);
+            return true;
         }
     }
 
@@ -122,7 +131,7 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time)
             case Request.CreateRoom create:
                 whyNone = JoinFailure.ServerFull;
                 return _occupiedRooms + _emptyRooms.Count < options.MaxRooms
-                    ? new Room(lobby.Application, create, new RoomCache(options.MaxRoomCacheBytes), time)
+                    ? new Room(lobby.Application, create, NewCache(), new RoomObjects(options.MaxObjectsPerPlayer), time)
                     : null;
 
             // The oldest room with space, so that rooms fill up instead of spreading the players thin.
@@ -131,6 +140,8 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time)
                 return lobby.Rooms.Values.FirstOrDefault(room => room.IsVisible && room.Refusal(ticket: null) is null);
         }
     }
+
+    RoomCache NewCache() => new(options.MaxRoomCacheBytes, options.MaxCachedBytesPerPlayer);
 
     void ForgetExpiredRooms()
     {

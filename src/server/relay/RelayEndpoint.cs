@@ -12,6 +12,9 @@ public sealed class RelayEndpoint(
     /// <summary>The clients connected. One counts until its room has been told that it left.</summary>
     public int ConnectionCount => Volatile.Read(ref _connectionCount);
 
+    /// <summary>How much each occupied room holds, for the benchmarks.</summary>
+    internal List<RoomUsage> MeasureRooms() => [.. _matchmaker.ListRooms().Select(room => room.MeasureUsage())];
+
     internal async Task ServeAsync(HttpContext context)
     {
         if (!context.WebSockets.IsWebSocketRequest)

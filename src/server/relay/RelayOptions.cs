@@ -18,5 +18,15 @@ public sealed class RelayOptions
     /// <summary>How far a client may fall behind in reading. It must hold a full room cache.</summary>
     public int MaxQueuedBytes { get; set; } = 4 * 1024 * 1024;
 
-    public int MaxRoomCacheBytes { get; set; } = 2 * 1024 * 1024;
+    /// <summary>What a room keeps for later joiners. Beyond it, what players who have left sent is forgotten first.</summary>
+    public int MaxRoomCacheBytes { get; set; } = 3 * 1024 * 1024;
+
+    /// <summary>The share of a room's cache that one player may fill; one who sends more is dropped.</summary>
+    public int MaxCachedBytesPerPlayer { get; set; } = 384 * 1024;
+
+    /// <summary>
+    /// The networked objects that one player may hold in a room: made and not yet destroyed through the relay, as spent shots
+    /// never are. One who makes more is dropped.
+    /// </summary>
+    public int MaxObjectsPerPlayer { get; set; } = 1000;
 }

@@ -1,7 +1,8 @@
 namespace Zorvane.Server;
 
 /// <summary>A group of players and the traffic between them. Its lock gives that traffic one order for everyone.</summary>
-sealed class Room((string Id, string Version) application, Request.CreateRoom creation, RoomCache cache, TimeProvider time)
+sealed class Room(
+    (string Id, string Version) application, Request.CreateRoom creation, RoomCache cache, RoomObjects objects, TimeProvider time)
 {
     readonly Lock _lock = new();
     readonly List<Member> _members = [];
@@ -26,6 +27,16 @@ sealed class Room((string Id, string Version) application, Request.CreateRoom cr
     /// <summary>The master client is whoever has been in the room longest.</summary>
     Member Master => _members[0];
 
+    /// <summary>What the room holds now: the cache's bytes in all and by sender, and the live objects by maker.</summary>
+    public RoomUsage MeasureUsage()
+    {
+        lock (_lock)
+        {
+            return new RoomUsage(
+                cache.Bytes, cache.BytesBySender.ToDictionary(), objects.Makers.ToDictionary(maker => maker, objects.CountOf));
+        }
+    }
+
     public RoomRecord ToRecord()
     {
         lock (_lock) return new RoomRecord(Name, Rules, _members.Count, _isOpen, IsVisible, _properties);
@@ -39,7 +50,6 @@ sealed class Room((string Id, string Version) application, Request.CreateRoom cr
             ForgetExpiredAbsentees();
             if (ticket is not null && !_absentees.Exists(absentee => absentee.Ticket == ticket)) return JoinFailure.TicketExpired;
             if (ticket is null && (!_isOpen || _lastActor == ViewIds.MaxActor)) return JoinFailure.RoomClosed;
-            if (cache.HasOverflowed) return JoinFailure.RoomClosed;
             return _members.Count >= Rules.MaxPlayers ? JoinFailure.RoomFull : null;
         }
     }
@@ -72,17 +82,26 @@ sealed class Room((string Id, string Version) application, Request.CreateRoom cr
             var expiry = time.GetUtcNow().AddMilliseconds(Rules.PlayerTimeToLiveMs);
             if (mayReturn) _absentees.Add(new Absentee(member.Ticket, member.Actor, expiry));
 
-            if (Rules.CleansUpAfterLeavers) cache.PurgePlayer(member.Actor);
+            if (Rules.CleansUpAfterLeavers)
+            {
+                cache.PurgePlayer(member.Actor);
+                objects.RemovePlayer(member.Actor);
+            }
+
             if (!IsEmpty) Broadcast(new Notice.PlayerLeft(member.Actor, Master.Actor));
         }
     }
 
-    public void ChangeAccess(bool isOpen, bool isVisible)
+    /// <summary>Opens, closes, shows or hides the room; false, changing nothing, when the writer is not the master client.</summary>
+    public bool ChangeAccess(Member writer, bool isOpen, bool isVisible)
     {
         lock (_lock)
         {
+            if (writer != Master) return false;
+
             (_isOpen, IsVisible) = (isOpen, isVisible);
             Broadcast(new Notice.RoomAccessChanged(isOpen, isVisible));
+            return true;
         }
     }
 
@@ -106,16 +125,27 @@ sealed class Room((string Id, string Version) application, Request.CreateRoom cr
         }
     }
 
+    /// <exception cref="InvalidDataException">The sender has made all the objects or cached all the traffic it may.</exception>
     public void Forward(Member sender, Request.Forward traffic)
     {
         lock (_lock)
         {
             if (!MaySend(sender, traffic)) return;
+            if (traffic.Kind == TrafficKind.Instantiate && !objects.TryAdd(traffic.ViewId))
+                Expel(sender, "It made more objects than a player may hold.");
 
             var notice = RelayProtocol.Encode(
                 new Notice.Forwarded(sender.Actor, sender == Master, traffic.Kind, traffic.ViewId, traffic.Payload));
-            if (traffic.Kind == TrafficKind.Destroy) cache.PurgeView(traffic.ViewId);
-            else if (traffic.Routing.HasFlag(Routing.LaterJoiners)) cache.Add(sender.Actor, traffic.ViewId, notice);
+            if (traffic.Kind == TrafficKind.Destroy)
+            {
+                cache.PurgeView(traffic.ViewId);
+                objects.Remove(traffic.ViewId);
+            }
+            else if (traffic.Routing.HasFlag(Routing.LaterJoiners)
+                && cache.Add(sender.Actor, traffic.ViewId, notice, IsPresent) is { } refusal)
+            {
+                Expel(sender, refusal);
+            }
 
             foreach (var member in _members)
             {
@@ -136,6 +166,15 @@ sealed class Room((string Id, string Version) application, Request.CreateRoom cr
         };
     }
 
+    // Whatever it left for later joiners goes with it, so that they are not made to replay a flood.
+    void Expel(Member offender, string reason)
+    {
+        cache.PurgeSender(offender.Actor);
+        throw new InvalidDataException(reason);
+    }
+
+    bool IsPresent(int actor) => _members.Exists(member => member.Actor == actor);
+
     int FindSeat(int actor) => Enumerable.Range(0, Rules.MaxPlayers)
         .Prepend(actor - 1)
         .First(seat => seat < Rules.MaxPlayers && !_members.Exists(member => member.Seat == seat));
@@ -154,3 +193,6 @@ sealed class Room((string Id, string Version) application, Request.CreateRoom cr
 
     sealed record Absentee(Guid Ticket, int Actor, DateTimeOffset Expiry);
 }
+
+/// <summary>What a room holds at one moment, for the benchmarks that set its limits.</summary>
+sealed record RoomUsage(int CacheBytes, Dictionary<int, int> CacheBytesBySender, Dictionary<int, int> ObjectsByMaker);

@@ -119,7 +119,8 @@ sealed class Session(WebSocket socket, Matchmaker matchmaker, RelayOptions optio
                 _member?.Room.ChangeProperties(_member, change.Changes);
                 break;
             case Request.ChangeRoomAccess change when _member is not null:
-                matchmaker.ChangeAccess(_member.Room, change);
+                if (!matchmaker.ChangeAccess(_member, change))
+                    logger.LogInformation("Refused client {UserId} a change of access: only the master client may.", Profile.UserId);
                 break;
             case Request.JoinLobby when _member is null:
                 matchmaker.Watch(lobby, this);

@@ -60,6 +60,23 @@ public sealed class EffectObjectTests : IDisposable
         Assert.All(clients, client => Assert.Equal(health, client.ShipOf(victim).currentHealth, tolerance: 0.01f));
     }
 
+    [Fact]
+    public void A_client_makes_no_more_of_one_players_effect_objects_than_it_lets_a_player_hold()
+    {
+        var watcher = _network.JoinMatch(options => options with { Online = options.Online with { MaxObjectsPerPlayer = 4 } });
+        var maker = _network.JoinMatch();
+        var actor = maker.Read(() => Relay.LocalPlayer.ActorNumber);
+
+        maker.Do(() =>
+        {
+            for (var i = 0; i < 10; i++)
+                Relay.RaiseEvent(NetworkObjectHelper.AdditionalEffectEventCode, Content(new(i, 0), NewId(), 2));
+        }).Run(0.5f);
+
+        Assert.Equal(4, watcher.Read(() => Application.Current.Relay.Views.CountMadeBy(actor)));
+        Assert.Single(watcher.Log.Lines, line => line.StartsWith("Ignored the objects of player", StringComparison.Ordinal));
+    }
+
     static object?[] Content(Vector2 at, int viewId, int kind) =>
         [new object?[] { at.X, at.Y, 0f }, new object?[] { 0f, 0f, 0f, 1f }, viewId, kind];
 

@@ -107,6 +107,26 @@ public sealed class RelayClientTests : IDisposable
     }
 
     [Fact]
+    public void A_client_ignores_what_one_player_makes_beyond_its_bound_of_objects_that_are_not_retired()
+    {
+        var (owner, guarded) = (Join(), Join(maxObjects: 3));
+        var first = Spawn(owner);
+        Spawn(owner);
+        Spawn(owner);
+        guarded.Step(2).Do(() => NetworkView.Find(first.ViewId)!.Retire());
+
+        var (fourth, fifth) = (Spawn(owner), Spawn(owner));
+        fifth.Call(nameof(Puppet.Say), CallTarget.Others, "unheard");
+        fourth.Call(nameof(Puppet.Say), CallTarget.Others, "heard");
+        owner.Step(2);
+
+        Assert.Equal(4, guarded.Read(NetworkView.FindAll).Count);
+        Assert.Equal(["heard"], guarded.Read(() => NetworkView.Find(fourth.ViewId)!.Require<Puppet>().Heard));
+        Assert.Single(guarded.Log.Lines, line => line.StartsWith("Ignored the objects of player", StringComparison.Ordinal));
+        Assert.Equal(5, Join().Read(NetworkView.FindAll).Count);
+    }
+
+    [Fact]
     public void Properties_change_at_once_for_their_writer_are_there_for_a_joiner_and_go_with_the_player()
     {
         var first = Join();
@@ -152,10 +172,14 @@ public sealed class RelayClientTests : IDisposable
         Assert.False(Relay.IsConnected);
     }
 
-    TestGame Join(bool cleansUp = false) => _network
+    TestGame Join(bool cleansUp = false, int maxObjects = 64) => _network
         .With(
             () => [new SceneObject("Recorder").With(new Recorder { CleansUp = cleansUp })],
-            given => given with { Content = given.Content with { Assets = [.. given.Content.Assets, Template, Unshared] } })
+            given => given with
+            {
+                Content = given.Content with { Assets = [.. given.Content.Assets, Template, Unshared] },
+                Online = given.Online with { MaxObjectsPerPlayer = maxObjects },
+            })
         .RunUntil(() => Relay.InRoom)
         .Step();
 

@@ -34,28 +34,61 @@ public sealed class HostileClientTests
     [InlineData("contact confirmed for another's address")]
     [InlineData("reset mail flood")]
     [InlineData("forged forwarded address")]
+    [InlineData("room access")]
+    [InlineData("cache share")]
+    [InlineData("objects")]
+    [InlineData("comings and goings")]
     public async Task The_offender_is_stopped_with_a_reason_in_the_log_while_the_honest_room_plays_on(string offence)
     {
         using var server = new TestServer(builder =>
         {
             builder.Configuration["Relay:MaxBytesPerSecond"] = "10000";
+            builder.Configuration["Relay:MaxRoomCacheBytes"] = "50000";
+            builder.Configuration["Relay:MaxCachedBytesPerPlayer"] = "20000";
+            builder.Configuration["Relay:MaxObjectsPerPlayer"] = "8";
             builder.Configuration["Accounts:ConfirmAtOnce"] = "false";
 
             ForwardingFromAnybody.AddTo(builder.Services);
         });
         using var room = await HonestRoom.Open(server);
 
-        var logged = await Offend(server, offence);
+        var logged = await Offend(server, room, offence);
 
         server.AwaitLog(logged);
         await room.PlaysOn();
     }
 
     /// <summary>Carries out the offence, and returns what the server's log must say of it.</summary>
-    static async Task<string> Offend(TestServer server, string offence)
+    static async Task<string> Offend(TestServer server, HonestRoom room, string offence)
     {
         switch (offence)
         {
+            // Members of the honest room, who stay for as long as the relay lets them.
+            case "room access":
+                await (await room.Intruder()).Client.Do(new ChangeRoomAccess(IsOpen: false, IsVisible: false));
+                return "only the master client may.";
+            case "cache share":
+                var (hoarder, _) = await room.Intruder();
+                await hoarder.BeDropped([.. Enumerable.Repeat(Bulk with { Routing = Routing.LaterJoiners }, 3)]);
+                return "It filled its share of the room's cache.";
+            case "objects":
+                var (flooder, actor) = await room.Intruder();
+                await flooder.BeDropped([.. Enumerable.Range(1, 9).Select(number =>
+                    new Forward(TrafficKind.Instantiate, actor * ViewIds.PerActor + number, Routing.LaterJoiners, [1]))]);
+                return "It made more objects than a player may hold.";
+
+            // Each fills most of its share and leaves it behind, until what those who have left sent would fill the room.
+            case "comings and goings":
+                for (var round = 0; round < 4; round++)
+                {
+                    var (visitor, _) = await room.Intruder();
+                    await visitor.Do(Bulk with { Routing = Routing.LaterJoiners }, Bulk with { Routing = Routing.LaterJoiners });
+                    await visitor.Do(new LeaveRoom(MayReturn: false));
+                }
+
+                goto case "cache share";
+
+            // Strangers who join the honest room and misbehave at once.
             case "oversized batch":
                 await Send(server, [.. Enumerable.Repeat(RelayProtocol.Encode(Bulk), 4).SelectMany(bytes => bytes)]);
                 return "The message is too large.";
@@ -174,17 +207,23 @@ public sealed class HostileClientTests
         };
     }
 
-    /// <summary>A master and a bystander who share a room, a cached event and a room property.</summary>
+    /// <summary>
+    /// A master and a bystander who share a room, a cached event and a room property. Like a match, the room keeps what a
+    /// leaver sent.
+    /// </summary>
     sealed class HonestRoom : IDisposable
     {
         public const string Name = "honest";
 
-        static readonly RoomRules Rules = new(MaxPlayers: 8, PlayerTimeToLiveMs: 60_000, EmptyRoomTimeToLiveMs: 60_000);
+        static readonly RoomRules Rules = new(
+            MaxPlayers: 8, CleansUpAfterLeavers: false, PlayerTimeToLiveMs: 60_000, EmptyRoomTimeToLiveMs: 60_000);
         static readonly Forward Cached = new(TrafficKind.Event, 0, Routing.LaterJoiners, [7]);
+        static readonly Forward CachedLater = Cached with { Payload = [8] };
 
         readonly TestServer _server;
         readonly RawClient _master;
         readonly RawClient _bystander;
+        readonly List<(RawClient Client, int Actor)> _intruders = [];
         Guid _ticket;
 
         HonestRoom(TestServer server)
@@ -203,33 +242,55 @@ public sealed class HostileClientTests
             return room;
         }
 
+        /// <summary>A member of the room whose offence is up to the caller.</summary>
+        public async Task<(RawClient Client, int Actor)> Intruder()
+        {
+            var intruder = new RawClient(_server);
+            var actor = (await intruder.Enter(new JoinRoom(Name))).Actor;
+            _intruders.Add((intruder, actor));
+            return (intruder, actor);
+        }
+
         /// <summary>
-        /// Traffic and pings still flow, a newcomer gets in and catches up on all that was cached, the bystander leaves and
-        /// comes back on its ticket, and the master can still start the match.
+        /// Traffic and pings still flow, the room still keeps what the master caches, a random newcomer lands here and
+        /// catches up on all of it and on nothing of a dropped offender's, the bystander leaves and comes back on its ticket,
+        /// and the master can still start the match: the room then stays closed, whoever else tries to open it.
         /// </summary>
         public async Task PlaysOn()
         {
             await _bystander.Read<Notice>();
             var traffic = new Forward(TrafficKind.Call, 0, Routing.Others, [9]);
-            await _master.Do(traffic);
+            await _master.Do(traffic, CachedLater);
             Assert.Contains(await _bystander.Read<Notice.Forwarded>(), seen => seen.Payload is [9]);
 
             using var newcomer = new RawClient(_server);
-            var joined = await newcomer.Enter(new JoinRoom(Name));
+            var joined = await newcomer.Enter(new JoinRandomRoom());
+            Assert.Equal(Name, joined.Room.Name);
             Assert.Equal([3], joined.Room.Properties["t"]);
-            Assert.Contains(await newcomer.Read<Notice.Forwarded>(), seen => seen.Payload is [7]);
+            CaughtUp(await newcomer.Read<Notice.Forwarded>(), joined.MasterActor);
 
             await _bystander.Do(new LeaveRoom(MayReturn: true));
-            await _bystander.Enter(new RejoinRoom(Name, _ticket));
+            CaughtUp(await _bystander.Read<Notice.Forwarded>(new RejoinRoom(Name, _ticket)), joined.MasterActor);
 
             await _master.Do(new ChangeRoomAccess(IsOpen: false, IsVisible: true));
             Assert.Contains(await _bystander.Read<Notice.RoomAccessChanged>(), change => !change.IsOpen);
+            foreach (var (intruder, _) in _intruders.Where(intruder => intruder.Client.IsConnected))
+                await intruder.Do(new ChangeRoomAccess(IsOpen: true, IsVisible: true));
+            using var latecomer = new RawClient(_server);
+            Assert.Equal(JoinFailure.NoOpenRoom, await latecomer.BeRefused(new JoinRandomRoom()));
         }
 
         public void Dispose()
         {
             _master.Dispose();
             _bystander.Dispose();
+            _intruders.ForEach(intruder => intruder.Client.Dispose());
+        }
+
+        void CaughtUp(Notice.Forwarded[] replayed, int master)
+        {
+            Assert.Equal([[7], [8]], replayed.Where(seen => seen.Sender == master).Select(seen => seen.Payload));
+            Assert.DoesNotContain(replayed, seen => _intruders.Exists(dropped => !dropped.Client.IsConnected && dropped.Actor == seen.Sender));
         }
     }
 }

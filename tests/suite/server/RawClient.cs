@@ -14,6 +14,9 @@ sealed class RawClient : IDisposable
         _connection.Send(new Request.Hello(RelayProtocol.Version, application, version));
     }
 
+    /// <summary>False once the relay has hung up.</summary>
+    public bool IsConnected => _connection.CloseReason is null;
+
     public static Request.CreateRoom Create(string name = "room", RoomRules? rules = null, bool joinIfPresent = true) =>
         new(name, rules ?? new RoomRules(MaxPlayers: 8), [], joinIfPresent);
 
@@ -48,6 +51,13 @@ sealed class RawClient : IDisposable
         {
             if (await Next() is T notice) return notice;
         }
+    }
+
+    /// <summary>Sends requests and reads whatever comes until the relay hangs up.</summary>
+    public async Task BeDropped(params Request[] requests)
+    {
+        foreach (var request in requests) _connection.Send(request);
+        while (await _connection.Notices.WaitToReadAsync().AsTask().WaitAsync(TestServer.Patience)) _connection.TryReceive(out _);
     }
 
     public void Dispose() => _connection.Dispose();

@@ -53,21 +53,15 @@ public sealed class RelayLimitTests
     }
 
     [Fact]
-    public async Task Full_caches_and_a_full_server_turn_newcomers_away_and_nobody_else()
+    public async Task A_full_server_turns_newcomers_away_and_nobody_else()
     {
-        using var server = new TestServer(builder =>
-        {
-            builder.Configuration["Relay:MaxRoomCacheBytes"] = "20000";
-            builder.Configuration["Relay:MaxRooms"] = "1";
-        });
+        using var server = new TestServer(builder => builder.Configuration["Relay:MaxRooms"] = "1");
         using var host = new RawClient(server);
         using var newcomer = new RawClient(server);
         await host.Enter(RawClient.Create());
 
-        var cached = Bulk with { Routing = Routing.LaterJoiners | Routing.Sender };
-        Assert.Equal(4, (await host.Read<Notice.Forwarded>(cached, cached, cached, cached)).Length);
-        Assert.Equal(JoinFailure.RoomClosed, await newcomer.BeRefused(new JoinRoom("room")));
         Assert.Equal(JoinFailure.ServerFull, await newcomer.BeRefused(RawClient.Create("another")));
+        Assert.Equal("room", (await newcomer.Enter(new JoinRoom("room"))).Room.Name);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class NetworkRoom
 
     public IReadOnlyDictionary<string, object?> Properties => _properties;
 
-    /// <summary>Whether new players may join.</summary>
+    /// <summary>Whether new players may join. Only the master client may change it, and its visibility.</summary>
     public bool IsOpen
     {
         get => _isOpen;
@@ -124,6 +124,9 @@ public sealed class NetworkRoom
 
     void ChangeAccess(bool isOpen, bool isVisible)
     {
+        // Every member of a lobby room closes it when the match starts; the master client's word is the one that counts.
+        if (!MasterClient.IsLocal) return;
+
         (_isOpen, _isVisible) = (isOpen, isVisible);
         _client.Send(new Request.ChangeRoomAccess(isOpen, isVisible));
     }

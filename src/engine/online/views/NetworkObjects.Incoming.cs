@@ -20,6 +20,8 @@ sealed partial class NetworkObjects
         {
             switch (traffic.Kind)
             {
+                case TrafficKind.Instantiate when view is null && HoldsAllItMay(traffic.Sender):
+                    break;
                 case TrafficKind.Instantiate when view is null:
                     Create(traffic.ViewId, values, sender);
                     break;
@@ -45,6 +47,21 @@ sealed partial class NetworkObjects
         {
             Log.Exception(exception);
         }
+    }
+
+    static int MaxObjects => Application.Current.Options.Online.MaxObjectsPerPlayer;
+
+    /// <summary>
+    /// Whether a player already has as many objects here as it may. A flood of them would slow every frame of this client
+    /// down, even where the server lets it through.
+    /// </summary>
+    public bool HoldsAllItMay(int sender)
+    {
+        if (Views.CountMadeBy(sender) < MaxObjects) return false;
+
+        if (_flooders.Add(sender))
+            Log.Warning($"Ignored the objects of player {sender} beyond the {MaxObjects} that a player may have.");
+        return true;
     }
 
     static SceneObject Create(int viewId, ValueReader values, NetworkPlayer maker)

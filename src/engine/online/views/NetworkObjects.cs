@@ -8,6 +8,9 @@ namespace Zorvane.Engine;
 /// </summary>
 sealed partial class NetworkObjects(RelayClient client)
 {
+    // The players of this room whose objects have been ignored, so that the log says so once for each.
+    readonly HashSet<int> _flooders = [];
+
     ViewRegistry Views => client.Views;
 
     public SceneObject Instantiate(string template, Vector2 position, float rotation, object?[] data, bool forRoom)
@@ -59,7 +62,11 @@ sealed partial class NetworkObjects(RelayClient client)
 
     public void RemoveThoseOf(NetworkPlayer player) => RemoveWhere(id => ViewIds.OwnerOf(id) == player.ActorNumber);
 
-    public void RemoveThoseOfEarlierRooms() => RemoveWhere(id => ViewIds.AllocatorOf(id) != 0);
+    public void RemoveThoseOfEarlierRooms()
+    {
+        _flooders.Clear();
+        RemoveWhere(id => ViewIds.AllocatorOf(id) != 0);
+    }
 
     void RemoveWhere(Func<int, bool> hasSuchId)
     {

@@ -35,6 +35,12 @@ public class NetworkView : Component
     /// <summary>What the maker passed to <see cref="Relay.Instantiate"/>; there before the creation hooks run.</summary>
     public IReadOnlyList<object?> InstantiationData { get; internal set; } = [];
 
+    /// <summary>
+    /// Whether the object is kept only as a record of what it did, and no longer counts among its maker's objects on this
+    /// client.
+    /// </summary>
+    public bool IsRetired { get; private set; }
+
     /// <summary>The state that the other clients have last been sent.</summary>
     internal byte[] SentState { get; set; } = [];
 
@@ -43,6 +49,9 @@ public class NetworkView : Component
     static RelayClient Client => Application.Current.Relay;
 
     public static NetworkView? Find(int viewId) => Client.Views.Find(viewId);
+
+    /// <summary>Whether this client takes another object from a player, who may hold only so many at once.</summary>
+    public static bool HasRoomFor(NetworkPlayer maker) => !Client.Objects.HoldsAllItMay(maker.ActorNumber);
 
     /// <summary>Every view that has an id on this client.</summary>
     public static List<NetworkView> FindAll() => Client.Views.ToList();
@@ -55,6 +64,9 @@ public class NetworkView : Component
         ViewId = id;
         return true;
     }
+
+    /// <summary>Marks the object as kept only for the calls that the server still replays for it.</summary>
+    public void Retire() => IsRetired = true;
 
     /// <summary>Looks again for the components whose state this view streams.</summary>
     public void RefreshObserved() => _observed = null;

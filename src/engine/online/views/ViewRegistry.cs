@@ -20,6 +20,10 @@ sealed class ViewRegistry(RelayClient client)
 
     public List<NetworkView> ToList() => [.. _views.Values.Where(view => view.Exists())];
 
+    /// <summary>The objects on this client, not retired, that a player made for the room or for itself.</summary>
+    public int CountMadeBy(int actor) => _views.Count(view =>
+        ViewIds.AllocatorOf(view.Key) == actor && view.Value.Exists() && !view.Value.IsRetired);
+
     public void Add(NetworkView view)
     {
         if (view.ViewId == 0) return;

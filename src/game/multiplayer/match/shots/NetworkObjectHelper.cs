@@ -45,6 +45,8 @@ public sealed class NetworkObjectHelper : RelayListener
             return;
         }
 
+        if (!NetworkView.HasRoomFor(raised.Sender)) return;
+
         var host = Scenes.Active.Add(new SceneObject(kind.ToString()) { At = position, Turned = degrees });
         host.Add<NetworkView>().ViewId = viewId;
         AddAdditionalComponetEffect(host, kind);

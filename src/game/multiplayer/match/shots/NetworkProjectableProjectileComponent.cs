@@ -27,6 +27,7 @@ public sealed class NetworkProjectableProjectileComponent : ProjectableProjectil
     {
         if (_view.IsMine) return;
 
+        _view.Retire();
         foreach (var component in Object.GetAllInChildren<Component>(includeInactive: true))
         {
             if (component != this && component is not (Engine.Transform or NetworkViewComponent or TransformSync))
