@@ -114,6 +114,7 @@ public sealed partial class CampaignControls : Component
         _joystick._joystickView.UpdateType(move);
         UI_GameplayView.UpdateHeatGenerationBar((uint)ActionHeat);
         onModeChanged.Invoke(move);
+        TellIfHopBlocked();
     }
 
     void Select(int index)
