@@ -114,13 +114,36 @@ public sealed class LevelTests : IDisposable
 
         var (standing, up) = (level.Sling.Ship.Transform.Position, (level.Sling.Ship.Transform.Position - relay.Transform.Position).Angle());
         level.Sling.Aim(up + 110, 40);
-        level.Sling.Preview();
+
+        // The aim has said it already; the press says it again once that word has gone.
+        game.Run(4);
+        Assert.False(game.Shows("The ground is in the way: aim the hop away from it."));
         game.Click("ActionButton").Run(1);
         Assert.True(game.Shows("The ground is in the way: aim the hop away from it."));
         Assert.Equal(0, UI_HeatBar.Instance!.Heat);
         Assert.InRange(Vector2.Distance(standing, level.Sling.Ship.Transform.Position), 0, 0.05f);
 
         level.Sling.Aim(up + 40, 50).Hop();
+        Assert.Equal(ObjectiveState.Completed, game.Find<CollectAllObjective>().Status);
+    }
+
+    [Fact]
+    public void A_hop_aimed_along_the_moon_into_the_relay_ring_is_told_as_it_is_aimed_and_draws_no_landing_under_the_ship()
+    {
+        using var game = Open("4 - Level1");
+        var level = new LevelDriver(game).Begin();
+        var relay = game.Find("MoonA2");
+        var landed = level.HopTo(MatchScene.Standing(relay, 125)).Sling.Ship.Transform.Position;
+        Assert.Equal(ObjectiveState.Running, game.Find<CollectAllObjective>().Status);
+
+        // Towards the ring beside the ship, a few degrees into the moon: the ship's grip would hold it where it is.
+        var (up, marker) = ((landed - relay.Transform.Position).Angle(), level.Sling.Ship.Require<TrajectoryResultVisualization>()._target);
+        level.Sling.Mode(hop: true).CoolDown().Aim(up - 100, 30);
+        game.Run(1);
+        Assert.True(game.Shows("The ground is in the way: aim the hop away from it."));
+        Assert.False(marker.IsActive);
+
+        level.Sling.Aim(up - 80, 30).Hop();
         Assert.Equal(ObjectiveState.Completed, game.Find<CollectAllObjective>().Status);
     }
 
