@@ -143,6 +143,11 @@ public sealed class LevelTests : IDisposable
         Assert.True(game.Shows("The ground is in the way: aim the hop away from it."));
         Assert.False(marker.IsActive);
 
+        // Trying again says it once, not twice.
+        level.Sling.Aim(up - 101, 30);
+        game.Run(1);
+        Assert.Single(game.Texts, shown => shown.Contains("The ground is in the way", StringComparison.Ordinal));
+
         level.Sling.Aim(up - 80, 30).Hop();
         Assert.Equal(ObjectiveState.Completed, game.Find<CollectAllObjective>().Status);
     }

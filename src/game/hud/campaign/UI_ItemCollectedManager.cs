@@ -15,6 +15,12 @@ public sealed class UI_ItemCollectedManager : Component
     {
         if (Instance is not { } manager) return;
 
+        // The same word again, as from a player who keeps trying, takes the place of the one on show rather than piling up.
+        foreach (var shown in manager.Object.GetAllInChildren<UI_ItemCollected>())
+        {
+            if (shown.Icon.Sprite == icon && shown.Description.Text == text) shown.Object.Destroy();
+        }
+
         var notice = manager._template.Instantiate(manager.Object);
         notice.Icon.Sprite = icon;
         notice.Icon.Object.SetActive(icon is not null);
