@@ -1,13 +1,21 @@
 namespace Zorvane.Bench;
 
-/// <summary>What the busiest campaign level costs a frame, and how surely a turret that aims truly finds the player.</summary>
+/// <summary>
+/// What the busiest campaign level costs a frame, how surely a turret that aims truly finds the player, and whether a
+/// newcomer wins the first level. "--part newcomer" (or "frames", "accuracy") runs one of them alone.
+/// </summary>
 sealed class CampaignBenchmark : IBenchmark
 {
+    string? _part;
+
     public string Name => "campaign";
+
+    public void Configure(IReadOnlyDictionary<string, string> options) => _part = options.GetValueOrDefault("part");
 
     public void Run(Report report)
     {
-        BusiestLevel.Measure(report);
-        TurretAccuracy.Measure(report);
+        if (_part is null or "frames") BusiestLevel.Measure(report);
+        if (_part is null or "accuracy") TurretAccuracy.Measure(report);
+        if (_part is null or "newcomer") Newcomer.Measure(report);
     }
 }

@@ -23,9 +23,7 @@ static partial class WindowFrameRate
         }
 
         using var folder = new TempFolder();
-        var program = Path.Combine(AppContext.BaseDirectory, "Zorvane.Desktop.dll");
-        using var game = Process.Start(
-            new ProcessStartInfo("dotnet", [program, "--scene", "Training", "--data-dir", folder.Path, "--port", Port]))!;
+        using var game = Process.Start(DesktopGame.StartInfo(folder.Path, ["--scene", "Training", "--port", Port]))!;
 
         // Unlike Process.Kill, this lets the game write its last line.
         if (!game.WaitForExit(PlayTime)) Process.Start("kill", [$"{game.Id}"]).Dispose();

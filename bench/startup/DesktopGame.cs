@@ -15,10 +15,19 @@ sealed class DesktopGame : IDisposable
 
     public DesktopGame(int port, string? scene = null)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Zorvane.Desktop.dll");
-        List<string> arguments = [program, "--data-dir", _folder.Path, "--port", $"{port}"];
+        List<string> arguments = ["--port", $"{port}"];
         if (scene is not null) arguments.AddRange(["--scene", scene]);
-        _process = Process.Start(new ProcessStartInfo("dotnet", arguments))!;
+        _process = Process.Start(StartInfo(_folder.Path, arguments))!;
+    }
+
+    /// <summary>Starts the program with the data folder, whose own-server folder stands in for the user's.</summary>
+    public static ProcessStartInfo StartInfo(string dataFolder, IEnumerable<string> arguments)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Zorvane.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. arguments]);
+        start.Environment["ZORVANE_OwnServer__DataDirectory"] = Path.Combine(dataFolder, "own-server");
+        start.Environment["ZORVANE_OwnServer__IdleTimeout"] = "00:00:02";
+        return start;
     }
 
     public static bool CanRun => Environment.GetEnvironmentVariable("DISPLAY") is not (null or "");

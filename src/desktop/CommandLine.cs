@@ -10,7 +10,7 @@ static class CommandLine
 {
     const int BadUsage = 2;
 
-    static string DefaultDataFolder => Path.Combine(
+    public static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Zorvane");
 
@@ -46,7 +46,10 @@ static class CommandLine
             CustomParser = ParsePort,
         };
 
-        var command = new RootCommand("Zorvane, a real-time artillery game among planets.") { scene, dataFolder, server, trust, port };
+        var command = new RootCommand("Zorvane, a real-time artillery game among planets.")
+        {
+            scene, dataFolder, server, trust, port, OwnServerCommand(port),
+        };
         command.Validators.Add(given =>
         {
             if (given.GetResult(trust) is not null && given.GetResult(server) is null)
@@ -61,6 +64,17 @@ static class CommandLine
         var parsed = command.Parse(arguments);
         var exitCode = parsed.Invoke();
         return parsed.Errors.Count > 0 ? BadUsage : exitCode;
+    }
+
+    /// <summary>The hidden mode in which a window starts the game's own server.</summary>
+    static Command OwnServerCommand(Option<int> port)
+    {
+        var folder = new Option<string>("--folder") { Required = true };
+        var idleTimeout = new Option<TimeSpan>("--idle-timeout") { DefaultValueFactory = _ => Launcher.DefaultIdleTimeout };
+        var command = new Command(OwnServerProcess.Command) { Hidden = true, Options = { port, folder, idleTimeout } };
+        command.SetAction(given => OwnServerProcess.Run(
+            given.GetValue(port), given.GetRequiredValue(folder), given.GetValue(idleTimeout)));
+        return command;
     }
 
     static Uri? ParseServer(ArgumentResult given)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime;
 using Zorvane.Content;
 using Zorvane.Protocol;
@@ -8,6 +9,11 @@ namespace Zorvane.Desktop;
 static class Launcher
 {
     const int CannotStart = 1;
+
+    /// <summary>How long the game's own server waits after its last window has left, by default.</summary>
+    public static readonly TimeSpan DefaultIdleTimeout = TimeSpan.FromSeconds(30);
+
+    const string IdleTimeoutSetting = "OwnServer:IdleTimeout";
 
     public static int Play(LaunchOptions launch)
     {
@@ -33,9 +39,9 @@ static class Launcher
 
         var settings = new DeploymentSettings(dataFolder);
         using var log = new GameLog(Path.Combine(dataFolder, "zorvane.log"), Console.Error);
-        using var server = launch.Server is null ? new EmbeddedServer(launch.Port, Path.Combine(dataFolder, "server"), log) : null;
         using var keyStore = new SystemKeyStore(dataFolder, log);
         using var window = new GameWindow(Path.Combine(dataFolder, "window.txt"));
+        using var server = launch.Server is null ? StartOwnServer(launch.Port, dataFolder, settings, log) : null;
         using var application = new Application(new ApplicationOptions
         {
             Content = content.GetAwaiter().GetResult(),
@@ -51,6 +57,7 @@ static class Launcher
                 Server = launch.Server ?? ServerAddress.Loopback(launch.Port),
                 TrustedCertificate = launch.TrustedCertificate,
                 ServerReady = server?.Ready ?? Task.CompletedTask,
+                ServerKeyFile = server?.KeyFile,
             },
             Device = DeviceProbe.Describe(),
             KeyStore = keyStore,
@@ -65,6 +72,15 @@ static class Launcher
         _ = Task.Run(Art.PrepareBattles);
         using var audio = new AudioDevice(application.Mixer);
         loop.Run();
+    }
+
+    static OwnServerWatch StartOwnServer(int port, string dataFolder, DeploymentSettings settings, GameLog log)
+    {
+        var idleTimeout = TimeSpan.TryParse(settings.Get(IdleTimeoutSetting), CultureInfo.InvariantCulture, out var chosen)
+            ? chosen
+            : DefaultIdleTimeout;
+        // Before the server had a folder of its own, each window kept one in its data folder.
+        return new OwnServerWatch(port, OwnServerFolder.Resolve(settings.Get), idleTimeout, Path.Combine(dataFolder, "server"), log);
     }
 
     static string CreateDataFolder(string path)

@@ -2,7 +2,7 @@ using Microsoft.Extensions.DependencyInjection.Extensions;
 
 namespace Zorvane.Server;
 
-/// <summary>Puts the server together; the stand-alone program, the game's embedded server and the tests all use it.</summary>
+/// <summary>Puts the server together; the stand-alone program, the game's own server and the tests all use it.</summary>
 public static class ServerApplication
 {
     public static WebApplication Build(WebApplicationBuilder builder)

@@ -52,8 +52,9 @@ static class CampaignShip
     public static SceneObject AutoAim(ShipSystem ship)
     {
         var tree = new BehaviourTree { Root = EnemyTrees.AutoAim(), Enabled = false };
+        // Its probes fly in the fast universe, and the player waits with the controls put away: all of them go out at once.
         var settings = EnemyTuning.Searching();
-        settings._fireInspectionTimeout = 3;
+        (settings._fireInspectionTimeout, settings._maxSpawnsPerFrame, settings._maxDestroysPerFrame) = (1, 400, 400);
         return new SceneObject("Auto-aim") { Tag = Tags.Player }.With(tree, new AutoAimSystem
         {
             _settings = settings,

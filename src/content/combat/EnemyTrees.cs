@@ -47,7 +47,7 @@ static class EnemyTrees
             new Teleport())));
 
     public static BehaviourTask AutoAim() => new Selector(
-        new Sequence(new Delay(0.1f), FindShot(WorthAUse), new AutoAimCallbackOnAimSuccess()),
+        new Sequence(FindShot(WorthAUse, untilAllEnded: true), new AutoAimCallbackOnAimSuccess()),
         new AutoAimCallbackOnAimFailed());
 
     static Sequence TurretShot() => new(
@@ -94,19 +94,22 @@ static class EnemyTrees
         Optional(new Race(new FailIfTargetIsNotGrounded(), FindShot(WorthFiring))),
         new WipeFireInspections());
 
-    // The hits of the coarse inspection stay in the list, so the precise one can only improve on them.
-    static Sequence FindShot(float within) => new(
+    // The hits of the coarse inspection stay in the list, so the precise one can only improve on them. The player's probes
+    // fly quickly enough to be waited for: then a miss is known as soon as the last one lands.
+    static Sequence FindShot(float within, bool untilAllEnded = false) => new(
         new ClearHits(),
-        Inspect(new SpawnFireInspections(Probes.Ground)),
+        Inspect(new SpawnFireInspections(Probes.Ground), untilAllEnded),
         new HaveAnyHit(),
         new SaveClosestHit(),
-        new Selector(new HaveAnyDirectHit(), Inspect(new SpawnPreciseFireInspections())),
+        new Selector(new HaveAnyDirectHit(), Inspect(new SpawnPreciseFireInspections(), untilAllEnded)),
         new Check(unit => unit.Require<IInspectionHits>().InspectionHits.Exists(hit => hit.DistanceToTheTarget <= within)),
         new SetFireInfoToTheClosestHit());
 
-    static Sequence Inspect(BehaviourTask spawn) => new(
+    static Sequence Inspect(BehaviourTask spawn, bool untilAllEnded) => new(
         spawn,
-        new Race(new WaitUntilAnyDirectHit(), new WaitForFireInspectionTimeout()),
+        untilAllEnded
+            ? new Race(new WaitUntilAnyDirectHit(), new WaitUntilAllFireInspectionsEnded(), new WaitForFireInspectionTimeout())
+            : new Race(new WaitUntilAnyDirectHit(), new WaitForFireInspectionTimeout()),
         new WipeFireInspections(),
         new ValidateFireHits());
 

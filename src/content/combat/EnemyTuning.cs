@@ -39,7 +39,7 @@ sealed class EnemyTuning(Difficulty difficulty)
             _ => (56, 7, 1, CampaignShots.Turret),
         };
         var settings = Firing(shot, seconds, error);
-        settings._health = (int)(health * By(1, 1.25f, 1.6f));
+        settings._health = (int)(health * By(0.7f, 1.25f, 1.6f));
         settings._isMovable = hops;
         settings._moveChance = By(0.4f, 0.55f, 0.7f);
         settings._moveForceRange = new Vector2(3, 6.5f);
@@ -56,12 +56,12 @@ sealed class EnemyTuning(Difficulty difficulty)
     {
         var settings = Searching();
         settings._shotTemplate = shot.Projectile;
-        settings._inspectionRate = By(0.75f, 1, 1.3f) / seconds;
-        settings._heatDissipation = By(10, 14, 20);
+        settings._inspectionRate = By(0.45f, 1, 1.3f) / seconds;
+        settings._heatDissipation = By(6, 14, 20);
         settings._moveHeatGeneration = 50;
-        settings._turnRate = By(90, 120, 180);
-        settings._preFireDelay = By(1.4f, 1.1f, 0.8f);
-        settings._fireDirectionNoiseAmplitude = error * By(11, 7, 3.5f);
+        settings._turnRate = By(60, 120, 180);
+        settings._preFireDelay = By(2.2f, 1.1f, 0.8f);
+        settings._fireDirectionNoiseAmplitude = error * By(18, 7, 3.5f);
         settings._fireDirectionNoiseFrequency = 0.6f;
         return settings;
     }

@@ -26,7 +26,7 @@ static class IngameMenu
                 Ui.Button("Leave", "ingame_menu_quit", "quit").Sized(392, Theme.ControlHeight)
                     .OnClick(view, menu => menu.OnQuitMatchClick()),
                 Ui.PrimaryButton("Resume", "ingame_menu_resume", "play").Sized(392, Theme.ControlHeight)
-                    .OnClick(view, menu => menu.OnResumeClick())));
+                    .With(new ButtonShortcut { _key = Key.Escape }).OnClick(view, menu => menu.OnResumeClick())));
 
         return Ui.Screen("IngameMenu", CanvasOrder.Dialog, content.Hidden()).With(view);
     }

@@ -8,6 +8,10 @@ static class MatchHud
 {
     const float HintSeconds = 30;
     const float ChecklistWidth = 400;
+    const float NoticeWidth = 640;
+
+    // Below the tutorial's hints, which take the top of the screen.
+    const float NoticeTop = 290;
 
     public static readonly Asset<SceneObject> Challenge = new("Hud/Challenge", BuildChallenge);
 
@@ -28,10 +32,12 @@ static class MatchHud
             Grouped(AimControls.ForceBar(view)),
             Grouped(Console(view, options)),
             Grouped(MinimapButton(view)),
-            Grouped(Checklist(view)));
+            Grouped(Checklist(view)),
+            CombatDialogs.Notices(out _).Sized(NoticeWidth, 0).Pinned(Anchor.Top, 0, NoticeTop));
         if (options.ShowsHint) view._inGameScreen.WithChildren(Hint());
 
-        var menuButton = Ui.IconButton("MenuButton", "menu").Pinned(Anchor.TopRight, HudStyle.Edge, HudStyle.Edge);
+        var menuButton = Ui.IconButton("MenuButton", "menu").Pinned(Anchor.TopRight, HudStyle.Edge, HudStyle.Edge)
+            .With(new ButtonShortcut { _key = Key.Escape });
         Grouped(menuButton).Grab(out view._optionsButton).Grab(out view._optionsCanvasGroup);
         view._CanvasGroupsToHideOnResult =
             [view._inGameScreen.Add(new CanvasGroup()), view._shipStatusBarsContainer.Add(new CanvasGroup())];

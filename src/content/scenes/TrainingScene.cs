@@ -1,9 +1,16 @@
+using MatchType = Zorvane.Game.MatchType;
+
 namespace Zorvane.Content;
 
-/// <summary>A fight against three drones, with the ship that the player has selected.</summary>
+/// <summary>A fight against three drones, with the ship that the player has selected, to a win or a loss.</summary>
 static class TrainingScene
 {
     const float ItemRespawnSeconds = 25;
+    const float HoldFireSeconds = 4;
+    const float WakeUpSpacing = 2;
+    const float FirstDecisionSeconds = 3;
+    const float SteadyDecisionSeconds = 1.5f;
+    const float RampSeconds = 30;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -32,7 +39,7 @@ static class TrainingScene
         return
         [
             MatchScene.Game(new GameView(), [.. items.Select(item => item.Require<ConsumableIngameItemSpawner>())]),
-            MatchScene.View(new SinglePlayerView()),
+            MatchScene.View(new TrainingView { _opponents = [.. drones.Select(drone => drone.Require<TutorialShooterEnemyShip>())] }),
             CameraRigs.Match(Mood.Violet, levelRadius: 26),
             Planets.View(),
             home, desert, coral, lava, moon, ice, mossy,
@@ -48,6 +55,7 @@ static class TrainingScene
             .. drones,
             .. items,
             .. MatchHud.Objects(new HudOptions { Opponents = drones.Select(drone => drone.Require<BaseShip>()) }),
+            ResultScreen.Build(MatchType.t_AgainstAI, offersPlayAgain: true),
             Overlays.Alert(),
         ];
     }
@@ -58,7 +66,14 @@ static class TrainingScene
     static SceneObject Drone(
         int number, SceneObject planet, float degrees, (float Min, float Max) angles, (float Min, float Max) forces)
     {
-        var ship = new TutorialShooterEnemyShip();
+        // A newcomer gets some quiet seconds to find the controls; the drones then wake one by one and grow keener.
+        var ship = new TutorialShooterEnemyShip
+        {
+            _holdFireSeconds = HoldFireSeconds + number * WakeUpSpacing,
+            _firstDecisionSeconds = FirstDecisionSeconds,
+            _steadyDecisionSeconds = SteadyDecisionSeconds,
+            _rampSeconds = RampSeconds,
+        };
         (ship.minAngle, ship.maxAngle) = angles;
         (ship.minForce, ship.MaxForce) = forces;
         return Ships.Drone($"Drone {number}", ship, MatchScene.Standing(planet, degrees), degrees);

@@ -14,12 +14,12 @@ static class Overlays
     public static SceneObject Alert()
     {
         var buttons = Ui.Row("Buttons", 28,
-            AlertButton(AlertButtonType.Cancel, Ui.Button("Cancel", "alert_cancel")),
-            AlertButton(AlertButtonType.No, Ui.Button("No", "alert_no")),
-            AlertButton(AlertButtonType.Revert, Ui.Button("Revert", "alert_revert")),
-            AlertButton(AlertButtonType.OK, Ui.PrimaryButton("OK", "alert_ok").With(EnterKey())),
+            AlertButton(AlertButtonType.Cancel, Ui.Button("Cancel", "alert_cancel").With(EscapeKey())),
+            AlertButton(AlertButtonType.No, Ui.Button("No", "alert_no").With(EscapeKey())),
+            AlertButton(AlertButtonType.Revert, Ui.Button("Revert", "alert_revert").With(EscapeKey())),
+            AlertButton(AlertButtonType.OK, Ui.PrimaryButton("OK", "alert_ok").With(EnterKey(), EscapeKey(isFallback: true))),
             AlertButton(AlertButtonType.Yes, Ui.PrimaryButton("Yes", "alert_yes").With(EnterKey())),
-            AlertButton(AlertButtonType.Accept, Ui.PrimaryButton("Accept", "alert_accept").With(EnterKey())));
+            AlertButton(AlertButtonType.Accept, Ui.PrimaryButton("Accept", "alert_accept").With(EnterKey(), EscapeKey(isFallback: true))));
 
         var content = Ui.Modal("Content", 940,
             Ui.Label("Title", Theme.Title with { Size = 44, Wraps = true }).Grab(out Label title),
@@ -74,6 +74,9 @@ static class Overlays
 
     // Only one positive button shows at a time, so Enter always means the same answer as the highlighted button.
     static ButtonShortcut EnterKey() => new() { _key = Key.Enter };
+
+    // Escape declines; an alert with nothing to decline closes with its one answer.
+    static ButtonShortcut EscapeKey(bool isFallback = false) => new() { _key = Key.Escape, _isFallback = isFallback };
 
     static AnimationState Fading(string name, bool toBlack) => new(name, FadeSeconds)
     {

@@ -16,12 +16,12 @@ sealed unsafe class GameWindow : IDisplay, IDisposable
     public GameWindow(string placementFile)
     {
         _placementFile = placementFile;
-        _placement = WindowPlacement.Load(placementFile);
         StartVideo();
 
         SDL_Rect monitor;
-        if (SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &monitor))
-            _placement = _placement.Within(monitor.w, monitor.h);
+        var hasMonitor = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &monitor);
+        _placement = WindowPlacement.Load(placementFile, hasMonitor ? (monitor.w, monitor.h) : null);
+        if (hasMonitor) _placement = _placement.Within(monitor.w, monitor.h);
 
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;

@@ -17,17 +17,23 @@ public sealed record OnlineOptions
     /// <summary>Awaited before the server is contacted, for one that the host is still starting.</summary>
     public Task ServerReady { get; init; } = Task.CompletedTask;
 
+    /// <summary>
+    /// The key file of the game's own server on this machine. When set, whatever listens at the address must prove that it
+    /// knows the key before any request, and so any password, is sent to it.
+    /// </summary>
+    public string? ServerKeyFile { get; init; }
+
     /// <summary>How long an answer may take.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(8);
-
-    /// <summary>A fresh check of the certificates that servers show; it trusts <see cref="TrustedCertificate"/>.</summary>
-    public CertificateCheck CreateCertificateCheck() => new(Server?.Host, TrustedCertificate);
 
     /// <summary>
     /// The objects of one other player that this client holds at once, not counting retired ones; what that player makes
     /// beyond them is ignored.
     /// </summary>
     public int MaxObjectsPerPlayer { get; init; } = 48;
+
+    /// <summary>A fresh check of the certificates that servers show; it trusts <see cref="TrustedCertificate"/>.</summary>
+    public CertificateCheck CreateCertificateCheck() => new(Server?.Host, TrustedCertificate);
 
     /// <summary>Lets the host put something between the client and the relay, such as a delay.</summary>
     public Func<RelayConnection, IRelayConnection> WrapRelay { get; init; } = connection => connection;

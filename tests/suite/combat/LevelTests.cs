@@ -80,6 +80,79 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
+    public void The_third_level_dug_apart_with_the_cannon_alone_ends_lost_with_the_heavy_shell_goal_failed()
+    {
+        using var game = TestGame.Open("6 - Level3", Keep);
+        var level = new LevelDriver(game).Begin();
+        var gold = game.Find("MoonC5").Require<PlanetComponent>();
+        var left = gold.Object.GetInChildren<DestructibleSprite>()!;
+        for (var shots = 0; left.AlphaRatio > gold.Object.GetInChildren<PlanetDestroyer>()!._lifeRatioToDestroy; shots++)
+        {
+            Assert.True(shots < 60, "The golden moon survives sixty cannon shots.");
+            if (Roster<TurretController>.All.Find(turret => turret.IsAlive) is { } guard) level.Kill(guard);
+
+            // Round its face and ever deeper, as a player digs.
+            else level.Shoot(gold.Center + Maths.Direction(120 + 30 * (shots % 5)) * (gold.Radius * (1 - shots / 5 % 4 * 0.25f)));
+        }
+
+        Assert.False(level.End());
+        Assert.True(level.Sling.Ship.IsAlive);
+        Assert.Equal(ObjectiveState.Completed, game.Find<DestroyPlanetObjective>().Status);
+        Assert.Equal(ObjectiveState.Failed, game.Find<FireAtPlanetObjective>().Status);
+        Assert.False(PlayerScoreSystem.IsWon("6 - Level3", 0));
+    }
+
+    [Fact]
+    public void A_hop_into_the_ground_beside_the_relay_is_refused_with_a_word_and_costs_no_heat_and_a_higher_one_gets_there()
+    {
+        using var game = Open("4 - Level1");
+        var level = new LevelDriver(game).Begin();
+        var relay = game.Find("MoonA2");
+        level.HopTo(MatchScene.Standing(relay, 30));
+        level.Sling.Mode(hop: true);
+        game.RunUntil(() => UI_HeatBar.Instance!.Heat == 0);
+
+        var (standing, up) = (level.Sling.Ship.Transform.Position, (level.Sling.Ship.Transform.Position - relay.Transform.Position).Angle());
+        level.Sling.Aim(up + 110, 40);
+
+        // The aim has said it already; the press says it again once that word has gone.
+        game.Run(4);
+        Assert.False(game.Shows("The ground is in the way: aim the hop away from it."));
+        game.Click("ActionButton").Run(1);
+        Assert.True(game.Shows("The ground is in the way: aim the hop away from it."));
+        Assert.Equal(0, UI_HeatBar.Instance!.Heat);
+        Assert.InRange(Vector2.Distance(standing, level.Sling.Ship.Transform.Position), 0, 0.05f);
+
+        level.Sling.Aim(up + 40, 50).Hop();
+        Assert.Equal(ObjectiveState.Completed, game.Find<CollectAllObjective>().Status);
+    }
+
+    [Fact]
+    public void A_hop_aimed_along_the_moon_into_the_relay_ring_is_told_as_it_is_aimed_and_draws_no_landing_under_the_ship()
+    {
+        using var game = Open("4 - Level1");
+        var level = new LevelDriver(game).Begin();
+        var relay = game.Find("MoonA2");
+        var landed = level.HopTo(MatchScene.Standing(relay, 125)).Sling.Ship.Transform.Position;
+        Assert.Equal(ObjectiveState.Running, game.Find<CollectAllObjective>().Status);
+
+        // Towards the ring beside the ship, a few degrees into the moon: the ship's grip would hold it where it is.
+        var (up, marker) = ((landed - relay.Transform.Position).Angle(), level.Sling.Ship.Require<TrajectoryResultVisualization>()._target);
+        level.Sling.Mode(hop: true).CoolDown().Aim(up - 100, 30);
+        game.Run(1);
+        Assert.True(game.Shows("The ground is in the way: aim the hop away from it."));
+        Assert.False(marker.IsActive);
+
+        // Trying again says it once, not twice.
+        level.Sling.Aim(up - 101, 30);
+        game.Run(1);
+        Assert.Single(game.Texts, shown => shown.Contains("The ground is in the way", StringComparison.Ordinal));
+
+        level.Sling.Aim(up - 80, 30).Hop();
+        Assert.Equal(ObjectiveState.Completed, game.Find<CollectAllObjective>().Status);
+    }
+
+    [Fact]
     public void The_fourth_level_is_won_by_beating_the_ambush_holding_the_beacon_and_beating_the_hunters()
     {
         using var game = Open("7 - Level4");

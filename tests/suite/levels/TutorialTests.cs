@@ -140,6 +140,26 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_ship_left_against_a_drone_is_told_why_a_hop_past_it_is_refused_and_hops_away_from_it()
+    {
+        SkipTo(4);
+        var drone = _game.Find("Drone 2").Require<BaseShip>();
+        _game.Hud.HopTo(_game.Find("Item 3").Transform.Position);
+        _game.Hud.Aim(AimSolver.ForHop(Ship).Hitting(drone)).Hop();
+        var (standing, towards) = (Ship.Transform.Position, drone.Transform.Position - Ship.Transform.Position);
+        Assert.InRange(towards.Length(), 0, 2 * Ships.Radius + 0.1f);
+
+        // Past the drone, and clear of the ground.
+        _game.Hud.Aim((towards.Normalized() + Ship.Transform.Up).Angle(), 60).Select(ActionType.Move).Execute();
+        _game.Run(1);
+        Assert.Equal(standing, Ship.Transform.Position);
+        Assert.True(_game.Shows("Another craft is in the way: aim the hop away from it."));
+
+        _game.Hud.Aim((-towards).Angle(), 60).Hop();
+        Assert.True(Vector2.Distance(Ship.Transform.Position, standing) > 1);
+    }
+
+    [Fact]
     public void Leaving_through_the_menu_returns_to_the_main_menu_and_keeps_the_offer()
     {
         RunUntilHint("tutorial_text_02");

@@ -93,6 +93,29 @@ public sealed class OptionsScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_screen_rows_show_the_window_as_it_is_on_a_wide_monitor_in_and_out_of_full_screen()
+    {
+        var monitor = new HeadlessDisplay { Resolutions = [new(2560, 1080, 60)] };
+        using var game = Menu.Open(options => Here(options) with { Display = monitor });
+        game.Click("OptionsTab").Click("GameSettings");
+        Assert.Equal(("1280x720", "Window"), Rows(game));
+
+        game.Click("WindowMode/Right").Click("Apply").Click("Alert/Yes");
+        Assert.Equal((new Vector2(2560, 1080), ScreenMode.FullScreenWindow), (monitor.Size, monitor.Mode));
+        Assert.Equal(("2560x1080", "Full screen"), Rows(game));
+
+        monitor.SetResolution(1600, 900, ScreenMode.Windowed);
+        game.Click("Close").Click("GameSettings");
+        Assert.Equal(("1600x900", "Window"), Rows(game));
+        game.Click("Resolution/Left").Click("Apply").Click("Alert/No");
+        Assert.Equal(new Vector2(1600, 900), monitor.Size);
+        Assert.Equal(("1600x900", "Window"), Rows(game));
+
+        static (string, string) Rows(TestGame game) =>
+            (game.Element("Resolution/Option").Require<Label>().Text, game.Element("WindowMode/Option").Require<Label>().Text);
+    }
+
+    [Fact]
     public void A_row_given_no_options_shows_nothing_and_its_buttons_do_nothing()
     {
         SettingListElement row = null!;

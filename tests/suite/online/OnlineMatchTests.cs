@@ -68,6 +68,31 @@ public sealed class OnlineMatchTests : IDisposable
         Assert.All(clients, client => Assert.Null(client.Read(() => NetworkView.Find(spent))));
     }
 
+    // 0.3 s is the longest that the soak's connections take; at 1.6 s each way an echo outlives a 3 s shield.
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.6f)]
+    public void One_activation_raises_one_shield_of_its_length_on_every_copy_whatever_the_delay(float delay)
+    {
+        _network.Delay = delay;
+        var clients = _network.StartMatch(players: 3);
+        var owner = clients[1];
+        var copies = clients.Select(client => client.ShipOf(owner)).ToArray();
+        var (raised, framesUp) = (new int[3], new int[3]);
+        foreach (var (index, copy) in copies.Index()) copy.Events.onActivateShield += () => raised[index]++;
+
+        owner.Hud.Select(ActionType.Shield).Execute();
+        var duration = copies[1].ShieldData.Duration;
+        for (var frame = 0; frame < (int)((duration + 4 * delay + 6) / Time.FixedStep); frame++)
+        {
+            owner.Step();
+            foreach (var (index, copy) in copies.Index()) framesUp[index] += copy.ShieldIsActive ? 1 : 0;
+        }
+
+        Assert.Equal([1, 1, 1], raised);
+        Assert.All(framesUp, frames => Assert.InRange(frames * Time.FixedStep, duration - 0.05f, duration + 0.05f));
+    }
+
     [Fact]
     public void A_shooter_whose_line_stalls_for_longer_than_a_spent_shot_lasts_still_gets_its_own_hole()
     {

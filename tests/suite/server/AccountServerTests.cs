@@ -175,7 +175,7 @@ public sealed class AccountServerTests : IDisposable
         // The files of a running server are what a killed one leaves behind.
         using var restarted = new TestServer();
         foreach (var file in new DirectoryInfo(_server.DataDirectory).GetFiles())
-            file.CopyTo(Path.Combine(restarted.DataDirectory, file.Name));
+            file.CopyTo(Path.Combine(restarted.DataDirectory, file.Name), overwrite: true);
 
         using var caller = new HttpCaller(restarted.Address);
         Assert.Null(await caller.TryLogin(Ada, Password));

@@ -123,12 +123,26 @@ public sealed class TrainingTests : IDisposable
     }
 
     [Fact]
-    public void The_player_wins_against_drones_that_shoot_back_in_pairs()
+    public void The_drones_hold_their_fire_at_first_and_wake_one_by_one()
+    {
+        var drones = Scenes.FindAll<TutorialShooterEnemyShip>().ToList();
+        var firstShots = new float?[drones.Count];
+        foreach (var (index, drone) in drones.Index()) drone.Events.onShoot += _ => firstShots[index] ??= Time.Now;
+
+        _game.RunUntil(() => firstShots.All(shot => shot is not null), 60);
+
+        Assert.All(firstShots, shot => Assert.InRange(shot!.Value, 6, 60));
+        Assert.Equal(firstShots.Order(), firstShots);
+    }
+
+    [Fact]
+    public void The_player_wins_against_drones_that_shoot_back_in_pairs_and_leaves_from_the_result()
     {
         var (frames, killers) = (new List<int>(), new List<BaseShip?>());
         _drone.Events.onShoot += _ => frames.Add(Time.Frame);
         var drones = Scenes.FindAll<EnemyShip>();
         foreach (var drone in drones) drone.Events.onDie += (_, giver) => killers.Add(giver.owner);
+        _game.RunUntil(() => frames.Count > 0, 30);
 
         foreach (var drone in drones)
         {
@@ -141,22 +155,35 @@ public sealed class TrainingTests : IDisposable
         Assert.False(_player.IsDead);
         Assert.Equal(frames[0] + 1, frames[1]);
         Assert.DoesNotContain(Scenes.AllObjects(true), node => node.Name.Contains("Drone") || node.Name.Contains("shot_"));
+        Assert.True(_game.Shows("Victory") && _game.Shows("Against drones"));
+        Assert.Equal(("01", "03"), (Result._txtMatchPosition.Text, Result._txtKills.Text));
+        Assert.False(_game.Shows("Keep watching") || _game.Shows("Shot"));
+
+        _game.Click("Continue").RunUntilScene("Pre Game");
     }
 
     [Fact]
-    public void A_player_killed_by_the_drones_can_still_leave()
+    public void A_player_killed_by_the_drones_sees_the_result_and_plays_again()
     {
+        var shots = 0;
+        foreach (var drone in Scenes.FindAll<EnemyShip>()) drone.Events.onShoot += _ => shots++;
         _player.RemoveHealthRecovery(_player.SpaceShipData.HealthRegen, HealthGiver.Recover);
         _player.ApplyDamage(_player.maxHealth - 10, default);
-        _game.RunUntil(() => !_player.Exists(), 120);
+        _game.RunUntil(() => _player.IsDead, 120).Run(1.5f);
 
-        _game.Click("MenuButton");
-        _game.Click("Leave");
-        _game.Click("Yes");
+        Assert.Equal("04", Result._txtMatchPosition.Text);
+        Assert.False(_game.Shows("Victory") || _game.Shows("Keep watching") || _game.Shows("Shot"));
+        var fired = shots;
+        _game.Run(10);
+        Assert.Equal(fired, shots);
 
-        _game.RunUntilScene("Pre Game");
-        Assert.Empty(Universes.TimeUniverses);
+        _game.Click("PlayAgain").RunUntil(() => Scenes.Find<HudView>() is not null && _game.Hud.Ship != _player, 10);
+        Assert.Equal("Training", _game.SceneName);
+        Assert.Equal(_game.Hud.Ship.maxHealth, _game.Hud.Settle().Ship.currentHealth);
+        Assert.False(_game.Shows("Your place"));
     }
+
+    MatchEndView Result => _game.Find<MatchEndView>();
 
     // The pilots decide on the global routine runner, and have not woken up yet.
     void HoldFire() => _game.Find<Coroutiner>().StopAllRoutines();

@@ -37,10 +37,11 @@ static class AutoAimPanel
 
     static SceneObject Pip() => Ui.Shape("Pip", new() { Slant = 4 }).Colored(Theme.Amber).Sized(22, 8);
 
-    // Below the slingshot's hint, which stays until the first shot.
+    // Below the slingshot's hint, which stays until the first shot, and narrow enough to pass between the objectives and the
+    // first level's controls card.
     static SceneObject Report(string key, Color color, out UI_CinematicItem[] items)
     {
-        var line = Ui.Text(key, Theme.Readout with { Size = 40, Color = color }).Sized(1100, 60).Pinned(Anchor.Top, 0, 214).With(new FromAlpha());
+        var line = Ui.Text(key, Theme.Readout with { Size = 40, Color = color }).Sized(700, 60).Pinned(Anchor.Top, 0, 214).With(new FromAlpha());
         items = [line.Add(new UI_CinematicItem())];
         return line;
     }

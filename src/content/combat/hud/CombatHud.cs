@@ -14,6 +14,7 @@ sealed class CombatHud
     const float HintShift = 140;
 
     readonly CampaignControls _controls;
+    readonly SceneObject _container;
 
     public CombatHud(CampaignControls controls)
     {
@@ -22,7 +23,7 @@ sealed class CombatHud
         SkillSlot = Ui.Node("SkillSlot", SkillButton()).Sized(Tile);
         var actions = Ui.Row("Buttons", 16, SkillSlot, Ui.Node("ShiftSlot", ShiftButton()).Sized(Tile), ActionButton())
             .Aligned(Anchor.Bottom).Pinned(Anchor.BottomRight, HudStyle.Edge, HudStyle.Edge + 34);
-        var container = Ui.Node("Actions", ShipPanel.Build(View), readout, AutoAimPanel.Build(), actions, Hint())
+        var container = _container = Ui.Node("Actions", ShipPanel.Build(View), readout, AutoAimPanel.Build(), actions, Hint())
             .With(View._actionsContainer = new UI_ScreenTweener { _direction = UI_ScreenTweener.Direction.down, startVisible = true });
         var pause = Ui.IconButton("PauseButton", "pause").Pinned(Anchor.TopRight, HudStyle.Edge, HudStyle.Edge)
             .Sounding(AUDIO_CONSTANTS.SFX_UI_Button_Settings).With(new ButtonShortcut { _key = Key.Escape }).Grab(out View._settingsButton);
@@ -45,6 +46,9 @@ sealed class CombatHud
     public SceneObject SkillSlot { get; }
 
     public SceneObject[] Objects { get; }
+
+    /// <summary>Adds the card that explains the slingshot and the keys, for a level that teaches them.</summary>
+    public void ShowControlsCard() => _container.WithChildren(ControlsCard.Build(_controls));
 
     /// <summary>A square button with a caption under it and its key on its corner.</summary>
     public static SceneObject TileButton(string name, Key key, SceneObject caption, params ReadOnlySpan<SceneObject> face) =>

@@ -27,7 +27,7 @@ static class LevelSelect
         view._view = Ui.Node("Levels",
         [
             Ui.Text("lobby_missions", Theme.Title).Sized(900, 76).Pinned(Anchor.Top, 0, Theme.Margin),
-            Ui.Button("Back", "lobby_back", "back").Sized(240, Theme.ControlHeight)
+            Ui.Button("Back", "lobby_back", "back").Sized(240, Theme.ControlHeight).With(new ButtonShortcut { _key = Key.Escape })
                 .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin).Grab(out view._closeButton),
             carousel,
             Arrow("Previous", "chevron_left", -800).Grab(out view._previousButton),

@@ -21,7 +21,7 @@ static class MineLevel
         level.Add(new SceneObject("Guard Post") { At = MatchScene.Standing(ridge, 60), Turned = -30 }.Add(guard));
 
         var bomb = CampaignShots.HolyBomb.Data.Value;
-        level.Objective("Crack", new FireAtPlanetObjective { targetPlanetComponent = gold.Require<PlanetComponent>(), skill = bomb }, "level3_goal_crack");
+        var crack = level.Objective("Crack", new FireAtPlanetObjective { targetPlanetComponent = gold.Require<PlanetComponent>(), skill = bomb }, "level3_goal_crack");
         var mine = level.Objective("Mine", new DestroyPlanetObjective { _planet = gold.Require<PlanetDestroyer>() }, "level3_goal_mine");
         mine.Object.Add(new DestroyPlanetFail { _planet = colony.Require<PlanetDestroyer>() });
 
@@ -35,8 +35,12 @@ static class MineLevel
             .Add(new DestructionEvent { _destructible = gold.Require<DestructibleSprite>(), _destructionRatio = 0.2f }));
         cracks.OnDestructionRatioMet.Bind(guards, static script => script.DoAnimation());
 
-        var outro = level.Script("Outro", CampaignLevel.Say(Characters.Navigator, "level3_outro"));
-        mine.OnComplete.Bind(outro, static script => script.DoAnimation());
+        // A moon dug apart without the heavy shell loses the level, and then nobody cheers.
+        crack.Object.Add(new AnimationGameEvent { steps = [CampaignLevel.Say(Characters.Navigator, "level3_outro")] });
+        mine.OnComplete.Bind(crack, static crack =>
+        {
+            if (crack.Status == ObjectiveState.Completed) crack.Require<AnimationGameEvent>().DoAnimation();
+        });
 
         return level.Objects(home, gold, colony, ridge);
     }

@@ -24,7 +24,13 @@ static class RimLevel
         var beacon = LevelProps.PickUp("Relay", MatchScene.Standing(relay, 90), "items/collectible", Color.FromRgb(0x5CC8FF));
         combat.Watch(beacon.Object);
 
-        level.Objective("Test Shot", new FireAtPlanetObjective { targetPlanetComponent = rusty.Require<PlanetComponent>() }, "level1_goal_test");
+        var testShot = level.Objective("Test Shot", new FireAtPlanetObjective { targetPlanetComponent = rusty.Require<PlanetComponent>() }, "level1_goal_test");
+
+        // A shell that strikes the sentry square may never touch the moon, but it has tested the gun all the same.
+        sentry.OnDied.Bind(testShot, static test =>
+        {
+            if (test.Status != ObjectiveState.Completed) test.ForceComplete();
+        });
         level.Objective("Sentry", new KillEnemiesObjective { _enemies = [sentry] }, "level1_goal_sentry");
         var hop = level.Objective("Hop", new CollectAllObjective { _collectables = [beacon] }, "level1_goal_relay");
         var pair = level.Objective("Pair", new KillEnemiesObjective { _enemies = [left, right], _lateReveal = true }, "level1_goal_pair");
@@ -40,6 +46,7 @@ static class RimLevel
         });
 
         combat.Hud.SkillSlot.IsActive = false;
+        combat.Hud.ShowControlsCard();
         var lens = LevelProps.Lens("Turrets Camera", below.Transform.Position + new Vector2(0, 2), 9);
         var camera = lens.Require<VirtualCamera>();
         var reveal = lens.Add(new ShowBottomTurretsAnimation

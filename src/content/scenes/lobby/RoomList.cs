@@ -57,13 +57,15 @@ static class RoomList
                 Ui.Field("Name", "rooms_name_hint", "edit").Grab(out creation._roomNameInput)
                     .Styled<InputField>(field => field.CharacterLimit = 24),
                 Ui.Row("Buttons", Theme.Gap,
-                    Ui.Button("Cancel", "lobby_back", "back").OnClick(creation, _ => UI_RoomCreation.HideRoomUI()),
+                    Ui.Button("Cancel", "lobby_back", "back").With(new ButtonShortcut { _key = Key.Escape })
+                        .OnClick(creation, _ => UI_RoomCreation.HideRoomUI()),
                     Ui.PrimaryButton("Create", "rooms_create", "plus").Grab(out creation._createRoomButton)).Sized(0, Theme.ControlHeight))
             .Padded(48).On(Theme.Panel).Sized(Width, 0).Pinned(Anchor.Top).Hidden();
         creation._roomNameInput.Submitted.Bind(creation, created => created.OnCreateRoomButtonClicked());
 
         return Ui.Node("RoomListScreen",
             Ui.Button("Back", "lobby_back", "back").Sized(240, Theme.ControlHeight)
+                .With(new ButtonShortcut { _key = Key.Escape, _isFallback = true })
                 .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin).Grab(out creation._exitRoomListButton),
             Ui.Node("Panels", creation._panelRoomList, creation._panelRoomCreation).Sized(Width, 860).Pinned(Anchor.Center, 0, -20))
             .With(creation);

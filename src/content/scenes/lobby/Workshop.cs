@@ -21,7 +21,7 @@ static class Workshop
             .OnClick(lobby._ship, ship => ship.Hide(ShipMenuMovement.Direction.down));
         var screen = Ui.Node("Workshop",
             Ui.Text("workshop_title", Theme.Title).Sized(900, 76).Pinned(Anchor.Top, 0, Theme.Margin),
-            Ui.Button("Back", "lobby_back", "back").Sized(240, Theme.ControlHeight)
+            Ui.Button("Back", "lobby_back", "back").Sized(240, Theme.ControlHeight).With(new ButtonShortcut { _key = Key.Escape })
                 .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin).OnClick(research, shown => shown.BtnResearchClick()).OnClick(lobby._ship, ship => ship.Show()),
             Research(research).Sized(600, 0).Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             CombatDialogs.Notices(out _).Sized(460, 0).Pinned(Anchor.TopLeft, 330, Theme.Margin),

@@ -1,11 +1,14 @@
+using MatchType = Zorvane.Game.MatchType;
+
 namespace Zorvane.Content;
 
-/// <summary>The screen that tells a player of an online match how they did.</summary>
+/// <summary>The screen that tells a player of an online match, or of training, how they did.</summary>
 static class ResultScreen
 {
-    public static SceneObject Build()
+    /// <summary>An online match's screen: the beaten may watch on. Training's has nothing to watch, and is played again.</summary>
+    public static SceneObject Build(MatchType type = MatchType.m_BattleArena, bool offersPlayAgain = false)
     {
-        var view = new MatchEndView();
+        var view = new MatchEndView { _matchType = type };
         var gold = Theme.Hero with { Color = Theme.Amber, Glow = Theme.Amber.WithAlpha(0.5f) };
 
         view._goWinner = Ui.Row("Winner", 24,
@@ -17,6 +20,18 @@ static class ResultScreen
             Ui.Label("Place", Theme.Hero with { Size = 190 }).Sized(0, 210).Grab(out view._txtMatchPosition));
 
         view._leaveButton = Ui.Button("Watch", "match_end_watch", "eye").OnClick(view, result => result.OnWatchClicked());
+        SceneObject[] buttons = offersPlayAgain
+            ?
+            [
+                Ui.Button("Continue", "match_end_continue", "home").OnClick(view, result => result.OnContinueClick()),
+                Ui.PrimaryButton("PlayAgain", "match_end_play_again", "retry").OnClick(view, result => result.OnPlayAgainClick()),
+                view._leaveButton.Hidden(),
+            ]
+            :
+            [
+                view._leaveButton,
+                Ui.PrimaryButton("Continue", "match_end_continue", "home").OnClick(view, result => result.OnContinueClick()),
+            ];
         var panel = Ui.Column("Result", 24,
             Ui.Label("MatchType", Theme.Heading).Grab(out view._txtMatchType),
             Ui.Divider(),
@@ -24,9 +39,7 @@ static class ResultScreen
             Ui.Row("Figures", Theme.Gap,
                 Figure("Kills", "match_end_kills", "skull", out view._txtKills),
                 Figure("Damage", "match_end_damage", "damage", out view._txtTotalDamage)),
-            Ui.Row("Buttons", Theme.Gap,
-                view._leaveButton,
-                Ui.PrimaryButton("Continue", "match_end_continue", "home").OnClick(view, result => result.OnContinueClick())))
+            Ui.Row("Buttons", Theme.Gap, buttons))
             .Padded(new(56, 44)).On(Theme.Panel).Sized(780, 0).Pinned(Anchor.Center);
 
         var content = Ui.Block("Content", Theme.Ink.WithAlpha(0.35f)).WithChildren(

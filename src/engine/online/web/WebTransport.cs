@@ -63,7 +63,11 @@ sealed class WebTransport : IDisposable
         try
         {
             await _options.ServerReady.WaitAsync(patience.Token);
-            using var response = await (uri.IsLoopback ? _direct : _proxied).Value.SendAsync(request, patience.Token);
+            var client = (uri.IsLoopback ? _direct : _proxied).Value;
+            if (_options.ServerKeyFile is { } keyFile && !await IsOwnServerAsync(client, uri, keyFile, patience.Token))
+                return new WebAnswer("The server on this machine could not prove that it is the game's own.");
+
+            using var response = await client.SendAsync(request, patience.Token);
             var status = (int)response.StatusCode;
             var text = await response.Content.ReadAsStringAsync(patience.Token);
             return new WebAnswer(response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}", status, text);
@@ -86,6 +90,17 @@ sealed class WebTransport : IDisposable
         {
             return new WebAnswer("The answer could not be read.");
         }
+    }
+
+    async Task<bool> IsOwnServerAsync(HttpClient client, Uri target, string keyFile, CancellationToken cancellation)
+    {
+        if (OwnServerKey.Read(keyFile) is not { } key) return false;
+
+        var challenge = OwnServerKey.NewChallenge();
+        var proof = new Uri(_options.Server ?? target, $"{OwnServerKey.ProofPath}?challenge={challenge}");
+        using var response = await client.GetAsync(proof, cancellation);
+        return response.IsSuccessStatusCode
+            && OwnServerKey.Matches(OwnServerKey.Answer(key, challenge), await response.Content.ReadAsStringAsync(cancellation));
     }
 
     Uri? Resolve(string address)

@@ -20,6 +20,9 @@ public sealed class EventSystem : Component
     /// <summary>The field that typing goes to.</summary>
     public InputField? Focused { get; internal set; }
 
+    /// <summary>Whether this frame's keys went to a field, so that they mean nothing else.</summary>
+    public bool FieldTookKeys { get; private set; }
+
     /// <summary>Told of each Tab in its place among the keystrokes, with whether Shift was held; a field never takes one.</summary>
     public event Action<bool>? TabPressed;
 
@@ -34,6 +37,7 @@ public sealed class EventSystem : Component
     {
         // Keys first: a frame's input ends with its press, so whatever was typed came before that.
         if (Focused is { IsUsable: false }) Focused = null;
+        FieldTookKeys = false;
         for (var i = 0; i < Input.Keystrokes.Count; i++) Deliver(Input.Keystrokes[i]);
 
         var touches = Input.Touches;
@@ -53,7 +57,11 @@ public sealed class EventSystem : Component
     {
         // Moving between fields is the game's to decide, but in order: what is typed after a Tab goes to the next field.
         if (stroke.Key == Key.Tab) Log.Guard(() => TabPressed?.Invoke(stroke.Shift));
-        else if (Focused is { } field && IsWithinReach(field)) Log.Guard(() => field.Receive(stroke));
+        else if (Focused is { } field && IsWithinReach(field))
+        {
+            FieldTookKeys = true;
+            Log.Guard(() => field.Receive(stroke));
+        }
     }
 
     /// <summary>The usable field within reach that lies a number of steps from another, in scene order; none past either end.</summary>

@@ -2,12 +2,11 @@ using Tavrik.CoroutineExtensions;
 
 namespace Zorvane.Game;
 
-/// <summary>Flips a coin every second, and on heads shoots somewhere within the ranges set on its ship.</summary>
+/// <summary>
+/// Flips a coin at the intervals that its ship sets, and on heads shoots somewhere within the ranges set on its ship.
+/// </summary>
 public sealed class TutorialShooterAIPlayer : BaseAIBrain
 {
-    const float WakeUpSeconds = 2;
-    const float DecisionSeconds = 1;
-
     TutorialShooterEnemyShip Shooter => (TutorialShooterEnemyShip)_ship;
 
     public static Vector2 GetRandomVector2(float min, float max) => Maths.Direction(Rng.Range(min, max));
@@ -16,16 +15,20 @@ public sealed class TutorialShooterAIPlayer : BaseAIBrain
 
     public override IEnumerator<Wait> DecisionLoop()
     {
-        while (_ship.Exists())
+        for (var awake = 0f; _ship.Exists();)
         {
-            yield return Wait.Seconds(DecisionSeconds);
+            var interval = Shooter._rampSeconds > 0
+                ? Maths.Lerp(Shooter._firstDecisionSeconds, Shooter._steadyDecisionSeconds, awake / Shooter._rampSeconds)
+                : Shooter._steadyDecisionSeconds;
+            yield return Wait.Seconds(interval);
+            awake += interval;
             DecideAction();
         }
     }
 
     public override void DecideAction()
     {
-        if (Rng.Range(1, 3) != 1) return;
+        if (Shooter.HoldsFire || Rng.Range(1, 3) != 1) return;
 
         DecideDirection();
         DecideForce();
@@ -42,8 +45,9 @@ public sealed class TutorialShooterAIPlayer : BaseAIBrain
 
     IEnumerator<Wait> WakeUp()
     {
-        yield return Wait.Seconds(WakeUpSeconds);
-        if (_ship is not TutorialShooterEnemyShip) yield break;
+        if (_ship is not TutorialShooterEnemyShip shooter) yield break;
+
+        yield return Wait.Seconds(shooter._holdFireSeconds);
 
         DecideDirection();
         DecideForce();

@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>A probe for a shot. Anything tagged as a player counts as its target.</summary>
+/// <summary>A probe for a shot. Its own target counts as hit, and so does anything tagged as a player.</summary>
 public sealed class FireInspection : Probe, ITriggerListener
 {
     static readonly Gradient Hues = new(
@@ -35,7 +35,9 @@ public sealed class FireInspection : Probe, ITriggerListener
     {
         if (!_isAlive || !_collisionLayer.Contains(other.Object.Layer)) return;
 
-        var isTarget = other.Object.Tag == Tags.Player;
+        // In another universe the collider is a copy's; what counts is the unit that it stands for.
+        var unit = other.Object.GetInParents<CloneObject>()?.OwnerGameObject ?? other.Object;
+        var isTarget = unit.Tag == Tags.Player || unit == _target;
         (isTarget ? OnCollidedWithTarget : OnCollidedWithOther).Invoke();
         (isTarget ? OnHitTarget : OnHitOther)?.Invoke(_rigidbody, _direction, _force);
         End();

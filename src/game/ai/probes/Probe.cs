@@ -28,6 +28,19 @@ public abstract class Probe : Component
         probes.Clear();
     }
 
+    /// <summary>
+    /// Moves a probe that has just been made into a faster universe, where its flight, and the lifetime that bounds it, run
+    /// that many times as fast. The units there are copies that lead back to their originals.
+    /// </summary>
+    public void FlyIn(BaseUniverse universe)
+    {
+        var body = Require<GravityInteractableComponent>();
+        body.CurrentUniverse?.UniverseGravitySystem.UnregisterMovableBody(body);
+        universe.Scene!.Add(Object);
+        universe.UniverseGravitySystem.RegisterGravityInteractable(body);
+        if (Get<LimitedLifetime>() is { } lifetime) lifetime._seconds /= universe.UniverseTime.timeIterations;
+    }
+
     public void End()
     {
         _isAlive = false;

@@ -14,6 +14,13 @@ public sealed class WaitUntilAnyDirectHit : BehaviourTask
     protected override TaskState Tick() => RunningUntil(Require<IInspectionHits>().InspectionHits.Exists(static hit => hit.IsDirect));
 }
 
+/// <summary>Waits until every probe of the inspection has ended, so that no later report can change the choice.</summary>
+public sealed class WaitUntilAllFireInspectionsEnded : BehaviourTask
+{
+    protected override TaskState Tick() =>
+        RunningUntil(Require<IFireInspection>().FireInspectionProjectiles.TrueForAll(static probe => probe.IsDoomed));
+}
+
 /// <summary>Waits as long as a fire inspection may last.</summary>
 public sealed class WaitForFireInspectionTimeout : RoutineTask
 {

@@ -29,6 +29,9 @@ public abstract class FireInspectionTask : RoutineTask
         probe.Configure(_target.Object, direction, force);
         probe.OnHitTarget += OnFireInspectionHitTarget;
         probe.OnHitOther += OnFireInspectionHitOther;
+
+        // The player waits for the answer with the controls put away, so the player's probes fly in the fast universe.
+        if (iAmAPlayer && Universes.SimulationUniverses is [{ IsValid: true } fast, ..]) probe.FlyIn(fast);
         Require<IFireInspection>().FireInspectionProjectiles.Add(probe);
     }
 

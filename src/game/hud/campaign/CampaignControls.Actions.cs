@@ -7,7 +7,8 @@ public sealed partial class CampaignControls
     {
         ClearPreviews();
         (_previewIsStale, _previewedAt) = (false, Time.UnscaledNow);
-        if (!HasAim) return;
+        // The copy grips the ground as the ship does, so the path of a blocked hop would only mark the ship's own place.
+        if (!HasAim || HopBlocker() is not null) return;
 
         UI_GameplayView.TrajectoryStarted(Object);
         if (IsMoveMode)
@@ -33,9 +34,25 @@ public sealed partial class CampaignControls
     {
         if (!CanAct || !HasAim) return;
 
+        if (TellIfHopBlocked()) return;
+
         if (UI_HeatBar.Instance?.Use(ActionHeat) == false) UI_GameplayView.ShowHeatFeedback();
         else if (IsMoveMode) Hop();
         else Shoot();
+    }
+
+    /// <summary>What the aimed hop would push into, while the ship stands: such a hop never leaves.</summary>
+    Collider? HopBlocker() => IsMoveMode && HasAim && CanAct
+        ? HopClearance.Blocker(_ship.Object, _footing._radius, _direction, _footing._ground)
+        : null;
+
+    /// <summary>Says why the aimed hop cannot leave and which way gets free, if it cannot.</summary>
+    bool TellIfHopBlocked()
+    {
+        if (HopBlocker() is not { } blocker) return false;
+
+        HopClearance.Tell(HopClearance.IsGround(blocker));
+        return true;
     }
 
     void Hop()

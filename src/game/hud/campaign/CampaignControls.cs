@@ -62,7 +62,11 @@ public sealed partial class CampaignControls : Component
         _ship._healthComponent.OnDied += OnPlayerDied;
         _joystick._tracker.SetTarget(_ship.Transform);
         _joystick.OnPressed += () => IsAiming = true;
-        _joystick.OnReleased += () => IsAiming = false;
+        _joystick.OnReleased += () =>
+        {
+            IsAiming = false;
+            TellIfHopBlocked();
+        };
         _joystick.OnValueChanged += Aim;
         _shotPreview.onPhysicsAction.AddListener(static (body, velocity) => body.Velocity = velocity);
         _shotPreview.onSimulationFinished.AddListener(OnPreviewFinished);
@@ -110,6 +114,7 @@ public sealed partial class CampaignControls : Component
         _joystick._joystickView.UpdateType(move);
         UI_GameplayView.UpdateHeatGenerationBar((uint)ActionHeat);
         onModeChanged.Invoke(move);
+        TellIfHopBlocked();
     }
 
     void Select(int index)

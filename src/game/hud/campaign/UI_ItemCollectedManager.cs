@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>Shows a short notice for each thing that the player collects.</summary>
+/// <summary>Shows a short notice for each thing that the player collects, and for other news of the moment.</summary>
 public sealed class UI_ItemCollectedManager : Component
 {
     const float NoticeSeconds = 3;
@@ -15,8 +15,15 @@ public sealed class UI_ItemCollectedManager : Component
     {
         if (Instance is not { } manager) return;
 
+        // The same word again, as from a player who keeps trying, takes the place of the one on show rather than piling up.
+        foreach (var shown in manager.Object.GetAllInChildren<UI_ItemCollected>())
+        {
+            if (shown.Icon.Sprite == icon && shown.Description.Text == text) shown.Object.Destroy();
+        }
+
         var notice = manager._template.Instantiate(manager.Object);
         notice.Icon.Sprite = icon;
+        notice.Icon.Object.SetActive(icon is not null);
         notice.Description.Text = text;
         notice.Object.Destroy(NoticeSeconds);
     }

@@ -59,6 +59,7 @@ public class HudView : BaseView
 
     public void SetLocalShip(BaseShip ship)
     {
+        ship.Events.onMoveBlocked += HopClearance.Tell;
         _localPlayerHud.HealthBar?.SetShip(ship);
         _localPlayerHud.HeatBar?.SetShip(ship);
         _commanderPortraitButton.Require<PlayerPortraitComponent>().SetPlayerImage(ship.CommanderData.Portrait);

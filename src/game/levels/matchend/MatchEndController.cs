@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>Counts the local player's kills and damage, and shows them with the place once that player's match is over.</summary>
+/// <summary>Counts the local player's kills and damage, and shows them with the place once that player's match or training is over.</summary>
 public sealed class MatchEndController : BaseController
 {
     const float SecondsBeforeResult = 1;
@@ -10,7 +10,7 @@ public sealed class MatchEndController : BaseController
     GameController _gameController = null!;
     ShipController _shipController = null!;
     HudController _hudController = null!;
-    MultiplayerController? _multiplayerController;
+    GameModeController? _gameModeController;
     ClientEventGroup? _clientEventGroup;
     PlayerResult? _result;
     int _kills;
@@ -23,10 +23,10 @@ public sealed class MatchEndController : BaseController
         base.Start();
         _gameController = ZVApplication.controllers.Get<GameController>();
         _shipController = ZVApplication.controllers.Get<ShipController>();
-        _multiplayerController = ZVApplication.controllers.Get<MultiplayerController>();
+        _gameModeController = ZVApplication.controllers.Get<GameModeController>();
         _hudController = ZVApplication.controllers.Get<HudController>();
         _cameraController = ZVApplication.controllers.Get<CameraController>();
-        _multiplayerController.onPlayerResult += OnPlayerResult;
+        _gameModeController.onPlayerResult += OnPlayerResult;
 
         _clientEventGroup = ZVApplication.eventGroups.Get<ClientEventGroup>();
         _clientEventGroup.onDealDamage += OnDealDamage;
@@ -35,7 +35,7 @@ public sealed class MatchEndController : BaseController
 
     public override void OnViewDestroyed()
     {
-        _multiplayerController?.onPlayerResult -= OnPlayerResult;
+        _gameModeController?.onPlayerResult -= OnPlayerResult;
         _clientEventGroup?.onDealDamage -= OnDealDamage;
         _clientEventGroup?.onKill -= OnKill;
         base.OnViewDestroyed();
@@ -63,6 +63,8 @@ public sealed class MatchEndController : BaseController
     }
 
     public void OnContinueClick() => _gameController.Leave();
+
+    public void OnPlayAgainClick() => _gameController.PlayAgain();
 
     public void SetGameOptionsVisibility(bool isVisible) => _hudController.SetGameOptionsVisibility(isVisible);
 
@@ -100,7 +102,7 @@ public sealed class MatchEndController : BaseController
     {
         if (_result is null) return;
 
-        View.SetMatchType(MatchType.m_BattleArena);
+        View.SetMatchType(View._matchType);
         View.SetMatchPosition(_result.Place, isWinner: _result.Place == 1);
         View.SetKills(_result.Kills);
         View.SetTotalDamage(_result.TotalDamage);

@@ -1,8 +1,9 @@
 namespace Zorvane.Game;
 
-/// <summary>The result screen of an online match.</summary>
+/// <summary>The result screen of an online match or of training.</summary>
 public sealed class MatchEndView : BaseView
 {
+    [Authored] internal MatchType _matchType = MatchType.m_BattleArena;
     [Authored] internal Label _txtMatchType = null!;
     [Authored] internal Label _txtMatchPosition = null!;
     [Authored] internal Label? _txtRankPosition;
@@ -44,6 +45,8 @@ public sealed class MatchEndView : BaseView
     public void OnContinueClick() => Controller.OnContinueClick();
 
     public void OnWatchClicked() => Controller.OnWatchClicked();
+
+    public void OnPlayAgainClick() => Controller.OnPlayAgainClick();
 
     public override void Hide()
     {

@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>Leaves the match, and finds networked items their spawner.</summary>
+/// <summary>Leaves the match or starts it again, and finds networked items their spawner.</summary>
 public class GameController : BaseController
 {
     const string MainMenuScene = "Pre Game";
@@ -12,6 +12,9 @@ public class GameController : BaseController
         CommanderUtils.ClearAll();
         GameView.registerHandler.LoadNewScene(MainMenuScene);
     }
+
+    /// <summary>Starts the same scene afresh, with the commander and ship already chosen.</summary>
+    public virtual void PlayAgain() => GameView.registerHandler.LoadNewScene(Scenes.Active.Name);
 
     /// <summary>Gives the item to the nearest spawner; of equally near ones, the first.</summary>
     public virtual void RegisterNetworkItemOnSpawner(ConsumableIngameItem item) =>

@@ -54,6 +54,9 @@ public sealed class MainMenuButtonComponent : Component
         if (activate) _lowerLine.LocalPosition = _lowerLine.LocalPosition with { X = Transform.LocalPosition.X };
     }
 
+    /// <summary>Turns the tab on as a click would.</summary>
+    public void Select() => _toggle.IsOn = true;
+
     /// <summary>The call runs whenever the toggle changes, whichever way.</summary>
     public void AddListener(Action call) => _toggle.ValueChanged.AddListener(_ => call());
 

@@ -15,6 +15,9 @@ public sealed class MainMenuController : BaseController
     OptionsController _optionsController = null!;
     ProfileController _profileController = null!;
 
+    /// <summary>The screen on show.</summary>
+    public string Current { get; private set; } = Home;
+
     /// <summary>Carries the portrait of the commander that the player has just confirmed.</summary>
     public event Action<Sprite?>? onCommanderSelected;
 
@@ -43,6 +46,8 @@ public sealed class MainMenuController : BaseController
             _ => null,
         };
         if (hidden is null) return;
+
+        Current = menu!;
 
         foreach (var controller in hidden) controller.Hide();
         BaseController shown = menu switch

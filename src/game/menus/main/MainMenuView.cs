@@ -19,6 +19,19 @@ public sealed class MainMenuView : BaseView
 
     public void UpdatePlayerTagPortrait(Sprite? portrait) => _playerTag.ChangePortrait(portrait);
 
+    /// <summary>
+    /// Escape that no button takes goes a step back: from a panel of the options to their menu, from any other screen to
+    /// the home screen, and from there to the question whether to quit.
+    /// </summary>
+    protected override void EachFrame()
+    {
+        if (!ButtonShortcut.TryTake(Key.Escape)) return;
+
+        var options = ZVApplication.controllers.Get<OptionsController>();
+        if (_controller.Current == MainMenuController.Home) options.CloseApplication();
+        else if (_controller.Current != MainMenuController.Options || !options.TryClosePanel()) _homeButton.Select();
+    }
+
     protected override void LocateController() => __controller = ZVApplication.controllers.Create<MainMenuController>(this);
 
     protected override void OnCreated()

@@ -11,6 +11,9 @@ public sealed class OptionsController : BaseController
     // Taken on first use, so the order in which the views start does not matter.
     AlertController Alert => _alertController ??= ZVApplication.controllers.Get<AlertController>();
 
+    /// <summary>Goes back from a panel to the menu of options; false when that menu is already shown.</summary>
+    public bool TryClosePanel() => ((OptionsView)__view).TryClosePanel();
+
     public void CloseApplication() => SendRequestToAlertModal(QuitKey);
 
     public void SendRequestToAlertModal(string key) => Ask(key, ConfirmQuit);

@@ -30,6 +30,15 @@ public sealed class OptionsView : BaseView
 
     public void OnAccountSettingsClick() => Open(AccountPanel);
 
+    /// <summary>Goes back from a panel to the menu of options; false when that menu is already shown.</summary>
+    public bool TryClosePanel()
+    {
+        if (currentPanel == OptionsPanel) return false;
+
+        OnOptionsClick();
+        return true;
+    }
+
     public void OnExitClick() => _controller.CloseApplication();
 
     public void OnSuggestionsClick() => _controller.OpenFeedbackForm();

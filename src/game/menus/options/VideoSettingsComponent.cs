@@ -1,8 +1,11 @@
+using System.Globalization;
+
 namespace Zorvane.Game;
 
 /// <summary>
-/// Resolution, refresh rate and window mode. Changes wait for the apply step; a choice that is not confirmed in time is
-/// reverted. On a display that offers no modes the block hides itself.
+/// Resolution, refresh rate and window mode, as the window really has them whenever the block is shown. Changes wait for
+/// the apply step; a choice that is not confirmed in time is reverted. On a display that offers no modes the block hides
+/// itself.
 /// </summary>
 public sealed class VideoSettingsComponent : Component
 {
@@ -30,25 +33,19 @@ public sealed class VideoSettingsComponent : Component
 
     public void ApplyVideoSettings()
     {
-        PersistentOptions.WindowMode = _windowTypes[_currentWindowIndex];
         PersistentOptions.FrameRate = _framRateKeys[Math.Min(_currentFramerateIndex, _framRateKeys.Length - 1)];
-        PersistentOptions.Resolution = _resolutionKeys[_currentResolutionIndex];
+        Apply(_resolutionKeys[_currentResolutionIndex], _windowTypes[_currentWindowIndex]);
     }
 
-    public void UpdateVideoSettingConfirm()
-    {
-        _selectedResolutionIndex = Math.Max(0, Array.IndexOf(_resolutionKeys, PersistentOptions.Resolution));
-        _selectedFramerateIndex = Math.Max(0, Array.IndexOf(_framRateKeys, PersistentOptions.FrameRate));
-        _selectedWindowIndex = Math.Max(0, Array.IndexOf(_windowTypes, PersistentOptions.WindowMode));
-    }
+    /// <summary>The rows then show what the window has become, which a system may have refused to make full screen.</summary>
+    public void UpdateVideoSettingConfirm() => ReadWindow();
 
     public void UpdateVideoSettingRevert()
     {
         (_currentResolutionIndex, _currentFramerateIndex, _currentWindowIndex) =
             (_selectedResolutionIndex, _selectedFramerateIndex, _selectedWindowIndex);
-        PersistentOptions.Resolution = _resolutionKeys[_selectedResolutionIndex];
         PersistentOptions.FrameRate = _framRateKeys[Math.Min(_selectedFramerateIndex, _framRateKeys.Length - 1)];
-        PersistentOptions.WindowMode = _windowTypes[_selectedWindowIndex];
+        Apply(_resolutionKeys[_selectedResolutionIndex], _windowTypes[_selectedWindowIndex]);
         Refill();
     }
 
@@ -60,29 +57,50 @@ public sealed class VideoSettingsComponent : Component
 
     protected override void OnCreated()
     {
-        _resolutionKeys = [.. PersistentOptions.ResolutionDictionary.Keys];
-        if (_resolutionKeys.Length == 0)
+        if (PersistentOptions.ResolutionDictionary.Count == 0)
         {
             Object.SetActive(false);
             return;
         }
 
-        var size = Screen.Size;
-        var shown = Array.IndexOf(_resolutionKeys, PersistentOptions.Resolution ?? $"{(int)size.X}x{(int)size.Y}");
-        _selectedResolutionIndex = shown >= 0 ? shown : _resolutionKeys.Length - 1;
         _framRateKeys = PersistentOptions.FrameRatelist;
-        _selectedFramerateIndex = Math.Max(0, Array.IndexOf(_framRateKeys, Application.Current.TargetFrameRate));
-        _selectedWindowIndex = Math.Max(0, Array.IndexOf(_windowTypes, (PersistentOptions.WindowType)Screen.Display.Mode));
-        UpdateVideoSettingRevertIndices();
-        Refill();
-
         _resolution.OnValueChanged += ChangeResolution;
         _refreshRate.OnValueChanged += ChangeFramerate;
         _windowMode.OnValueChanged += ChangeWindowMode;
         PersistentOptions.onFrameRateListUpdated += UpdateRefreshList;
     }
 
+    protected override void OnEnabled() => ReadWindow();
+
     protected override void OnDestroyed() => PersistentOptions.onFrameRateListUpdated -= UpdateRefreshList;
+
+    // The rows also offer the window's own size where the monitor does not list it, as after a first start or a drag. A
+    // window keeps that size, and a full screen fills the monitor as it is.
+    static void Apply(string resolution, PersistentOptions.WindowType mode)
+    {
+        PersistentOptions.WindowMode = mode;
+        if (PersistentOptions.ResolutionDictionary.ContainsKey(resolution)) PersistentOptions.Resolution = resolution;
+        else if (mode == PersistentOptions.WindowType.opt_windowed && SizeOf(resolution) is var (width, height))
+            Screen.Display.SetResolution(width, height, ScreenMode.Windowed);
+    }
+
+    static (int Width, int Height) SizeOf(string resolution) =>
+        resolution.Split('x') is [var width, var height] ? (int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture)) : default;
+
+    /// <summary>Shows the window's real size and mode, and the frame rate that the game keeps.</summary>
+    void ReadWindow()
+    {
+        if (PersistentOptions.ResolutionDictionary.Count == 0) return;
+
+        var own = $"{(int)Screen.Size.X}x{(int)Screen.Size.Y}";
+        var offered = PersistentOptions.ResolutionDictionary.Keys;
+        _resolutionKeys = offered.Contains(own) ? [.. offered] : [.. offered.Append(own).OrderBy(SizeOf)];
+        _selectedResolutionIndex = Array.IndexOf(_resolutionKeys, own);
+        _selectedFramerateIndex = Math.Max(0, Array.IndexOf(_framRateKeys, Application.Current.TargetFrameRate));
+        _selectedWindowIndex = Math.Max(0, Array.IndexOf(_windowTypes, (PersistentOptions.WindowType)Screen.Display.Mode));
+        UpdateVideoSettingRevertIndices();
+        Refill();
+    }
 
     void UpdateVideoSettingRevertIndices() =>
         (_currentResolutionIndex, _currentFramerateIndex, _currentWindowIndex) =

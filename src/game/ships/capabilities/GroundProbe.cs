@@ -9,9 +9,12 @@ sealed class GroundProbe(BaseShip ship)
     const float RestingSpeed = 0.05f;
     const float Foreshortening = 0.70710677f;
 
-    static readonly LayerMask Ground = Layers.Planet | Layers.IndestruciblePlanet | Layers.Player;
+    /// <summary>What a ship stands on: planets, and other ships.</summary>
+    public static readonly LayerMask Ground = Layers.Planet | Layers.IndestruciblePlanet | Layers.Player;
 
     readonly CircleCollider _collider = ship.Require<CircleCollider>();
+
+    public float Radius => _collider.Radius;
 
     public bool TouchesGround()
     {
@@ -31,6 +34,5 @@ sealed class GroundProbe(BaseShip ship)
     bool Finds(Vector2 origin, Vector2 direction) =>
         PhysicsWorld.Main.Raycast(origin, direction, Reach, Ground) is { } hit && !IsOwn(hit.Collider.Object);
 
-    // Copies keep the name that the ship had when they were made, so the name alone would miss a renamed ship's.
-    bool IsOwn(SceneObject other) => other == ship.Object || other.Get<CloneObject>()?.OwnerGameObject == ship.Object;
+    bool IsOwn(SceneObject other) => HopClearance.IsOwn(ship.Object, other);
 }

@@ -101,9 +101,16 @@ public partial class MoverImpl : BaseShipCapability, IMover
     {
         if (!_ship.CanMove || !IsGrounded) return false;
 
+        var along = _storedDirection ?? direction;
+        if (HopClearance.Blocker(_ship.Object, _groundProbe.Radius, along, GroundProbe.Ground) is { } blocker)
+        {
+            _ship.Events.onMoveBlocked?.Invoke(HopClearance.IsGround(blocker));
+            return false;
+        }
+
         IncreaseHeat(HopHeat(), HeatGiver.Self);
         _ship.Rigidbody.Kind = BodyKind.Dynamic;
-        _moveTrajectoryProjection.FireAction(GetMovementForce(force, _storedDirection ?? direction, thrusterForceMultiplier));
+        _moveTrajectoryProjection.FireAction(GetMovementForce(force, along, thrusterForceMultiplier));
         _storedDirection = null;
         return true;
     }

@@ -8,6 +8,9 @@ public sealed class ShipEvents
     public Action? onLaunching;
     public Action? onLanding;
     public Action? onMoveAimingFinished;
+
+    /// <summary>A hop refused because it pushed into what the ship rests against; true when that is ground.</summary>
+    public Action<bool>? onMoveBlocked;
     public Action? onTeleportStarted;
     public Action? onTeleportArrived;
     public Action<ProjectableProjectileComponent>? onProjectileCreated;

@@ -19,7 +19,7 @@ public sealed class DestroyPlanetObjective() : ListedObjective("Destroy planet")
     }
 }
 
-/// <summary>Hit a planet, with one kind of shot or with any.</summary>
+/// <summary>Hit a planet, with one kind of shot or with any. Once the planet is gone unhit, it can only fail.</summary>
 public sealed class FireAtPlanetObjective() : ListedObjective("Fire a Holy bomb at the central planet")
 {
     [Authored] internal SkillData? skill;
@@ -30,9 +30,16 @@ public sealed class FireAtPlanetObjective() : ListedObjective("Fire a Holy bomb 
         if (hitResult.IsFromPlayer && (skill is null || skill == hitResult.Skill)) ForceComplete();
     }
 
+    // A level whose objective can no longer be met would otherwise neither end nor be won.
+    public void OnPlanetDestroyed()
+    {
+        if (Status != ObjectiveState.Completed) SetFailed();
+    }
+
     protected override void OnFirstFrame()
     {
         targetPlanetComponent.OnPlanetHit.AddListener(PlanetHitted);
+        targetPlanetComponent.Object.GetInChildren<PlanetDestroyer>()?.OnDestroyed.AddListener(OnPlanetDestroyed);
         base.OnFirstFrame();
     }
 }

@@ -23,14 +23,17 @@ public sealed class NetworkShooterImpl : ShooterImpl
     protected override void DestroyInstance(ProjectableProjectileComponent instance) => Relay.Destroy(instance.Object);
 }
 
-/// <summary>Raises the shield on every copy. Each copy passes the news on once; a shield that is up ignores the echoes.</summary>
+/// <summary>
+/// Raises the shield on every copy. Only the owner's copy, which alone reads input, tells the others; a copy that heard
+/// of it passes nothing on, since an echo that came back after a slow round trip would raise the shield once more.
+/// </summary>
 public sealed class NetworkShieldImpl : ShieldImpl
 {
     public override void Activate(float duration)
     {
         if (IsActive) return;
 
-        _ship.Require<NetworkView>().Call(nameof(BaseShip.ActivateShield), CallTarget.Others, duration);
+        if (_ship.IsClient) _ship.Require<NetworkView>().Call(nameof(BaseShip.ActivateShield), CallTarget.Others, duration);
         base.Activate(duration);
     }
 }

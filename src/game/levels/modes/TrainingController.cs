@@ -1,0 +1,68 @@
+namespace Zorvane.Game;
+
+/// <summary>
+/// The match mode of training: play begins at once, the player wins when every opponent is down and loses with the ship.
+/// Either way the result goes to the match-end screen, as an online match hands it over.
+/// </summary>
+public sealed class TrainingController : GameModeController
+{
+    readonly GameEventGroup _gameEvents = ZVApplication.eventGroups.Get<GameEventGroup>();
+    ShipController _shipController = null!;
+    bool _ended;
+
+    TrainingView View => (TrainingView)__view;
+
+    public override void Start()
+    {
+        base.Start();
+        ZVApplication.controllers.Get<CameraController>().SetGameCullingMask(GameCullingMaskType.Game);
+        _shipController = ZVApplication.controllers.Get<ShipController>();
+        _shipController.onShipCreated += OnShipCreated;
+        foreach (var opponent in View._opponents) opponent.Events.onDie += OnPlayerDied;
+        _remainingPlayersCount = View._opponents.Length + 1;
+    }
+
+    public override void OnViewDestroyed()
+    {
+        _shipController?.onShipCreated -= OnShipCreated;
+        base.OnViewDestroyed();
+    }
+
+    public override void OnPlayerDied(BaseShip ship, DamageGiver giver)
+    {
+        ship.Events.onDie -= OnPlayerDied;
+        if (_ended) return;
+
+        _remainingPlayersCount--;
+        var player = _shipController.PlayerShip;
+        if (ship == player)
+        {
+            End(_remainingPlayersCount + 1, ship, _gameEvents.sfxOnDied);
+            return;
+        }
+
+        if (player is not null && giver.owner.OrNull() == player) ZVApplication.eventGroups.Get<ClientEventGroup>().onKill?.Invoke();
+        if (_remainingPlayersCount == 1 && player is not null) End(place: 1, player, _gameEvents.sfxOnWinner);
+    }
+
+    void OnShipCreated(BaseShip ship, bool isMine)
+    {
+        if (isMine) ship.Events.onDie += OnPlayerDied;
+    }
+
+    void End(int place, BaseShip ship, Action? sound)
+    {
+        _ended = true;
+        foreach (var opponent in View._opponents) opponent.HoldsFire = true;
+        onPlayerResult?.Invoke(new PlayerResult(place, kills: 0, ship, killedBy: null, totalDamage: 0));
+        sound?.Invoke();
+    }
+}
+
+/// <summary>Makes its scene a training fight against the drones placed in it.</summary>
+public sealed class TrainingView : GameModeView
+{
+    [Authored] internal TutorialShooterEnemyShip[] _opponents = [];
+
+    protected override void LocateController() => __controller = ZVApplication.controllers.Create<TrainingController>(this);
+}
