@@ -33,23 +33,28 @@ sealed class DesktopGame : IDisposable
     public static bool CanRun => Environment.GetEnvironmentVariable("DISPLAY") is not (null or "");
 
     /// <summary>The resident memory of the process now, in MiB.</summary>
-    public double ResidentMebibytes
+    public double ResidentMebibytes => ResidentMebibytesOf(_process.Id);
+
+    /// <summary>The resident memory of any process of this machine now, in MiB.</summary>
+    public static double ResidentMebibytesOf(int process)
     {
-        get
-        {
-            var line = File.ReadLines($"/proc/{_process.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
-            return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024;
-        }
+        var line = File.ReadLines($"/proc/{process}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024;
     }
 
     /// <summary>Waits for the first log line that holds the text, and returns it with its time after the process started.</summary>
-    public (string Line, TimeSpan At) AwaitLine(string text)
+    public (string Line, TimeSpan At) AwaitLine(string text) => AwaitLine(text, "zorvane.log");
+
+    /// <summary>The same, from the log of the game's own server that the program started.</summary>
+    public (string Line, TimeSpan At) AwaitServerLine(string text) => AwaitLine(text, Path.Combine("own-server", "server.log"));
+
+    (string Line, TimeSpan At) AwaitLine(string text, string log)
     {
         var started = _process.StartTime;
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < Patience)
         {
-            if (Lines().FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal)) is { } found)
+            if (Lines(log).FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal)) is { } found)
             {
                 var at = DateTime.ParseExact(found[..Stamp.Length], Stamp, CultureInfo.InvariantCulture) - started;
                 return (found[(Stamp.Length + 1)..], at);
@@ -59,7 +64,7 @@ sealed class DesktopGame : IDisposable
             SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(20));
         }
 
-        var tail = string.Join("\n", Lines().TakeLast(8));
+        var tail = string.Join("\n", Lines(log).TakeLast(8));
         throw new TimeoutException($"The game did not log '{text}' within {Patience.TotalSeconds} s. It logged last:\n{tail}");
     }
 
@@ -72,9 +77,9 @@ sealed class DesktopGame : IDisposable
         _folder.Dispose();
     }
 
-    IEnumerable<string> Lines()
+    IEnumerable<string> Lines(string log)
     {
-        var path = Path.Combine(_folder.Path, "zorvane.log");
+        var path = Path.Combine(_folder.Path, log);
         if (!File.Exists(path)) return [];
 
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));

@@ -6,18 +6,20 @@ namespace Zorvane.Bench;
 
 /// <summary>
 /// Fills the real program's online room with seven clients of this process, which play in step with the wall clock, and
-/// samples the program's resident memory while the eight ships stand in the match.
+/// samples the resident memory of the program and of the game's own server that it started while the eight ships stand in
+/// the match.
 /// </summary>
 static class EightShipMemory
 {
     const int Port = 27472;
     static readonly TimeSpan Sampling = TimeSpan.FromSeconds(10);
 
-    /// <summary>The most resident memory seen in the match, in MiB.</summary>
-    public static double Measure()
+    /// <summary>The most resident memory seen in the match, of the window and of its server, in MiB.</summary>
+    public static (double Window, double Server) Measure()
     {
         using var desktop = new DesktopGame(Port, scene: "Online");
-        desktop.AwaitLine("Serving this machine at");
+        var (serving, _) = desktop.AwaitServerLine("Serving this machine at");
+        var server = int.Parse(serving.Split("from process ")[1].Trim(), System.Globalization.CultureInfo.InvariantCulture);
         var others = new List<TestGame>();
         try
         {
@@ -44,14 +46,15 @@ static class EightShipMemory
             while (!others.TrueForAll(client => client.Match.State == GameState.Game)) Play();
 
             desktop.AwaitLine("Starting match with 8 players");
-            var (most, end) = (0.0, clock.Elapsed + Sampling);
+            var (window, served, end) = (0.0, 0.0, clock.Elapsed + Sampling);
             while (clock.Elapsed < end)
             {
                 Play();
-                most = Math.Max(most, desktop.ResidentMebibytes);
+                window = Math.Max(window, desktop.ResidentMebibytes);
+                served = Math.Max(served, DesktopGame.ResidentMebibytesOf(server));
             }
 
-            return most;
+            return (window, served);
         }
         finally
         {

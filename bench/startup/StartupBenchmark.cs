@@ -35,6 +35,8 @@ sealed class StartupBenchmark : IBenchmark
             report.Detail($"'{form}' began to load after {loaded.TotalMilliseconds:F0} ms; its first field took clicks {settling:F2} s later");
         }
 
-        report.AtMost("resident memory in an eight-ship match", EightShipMemory.Measure(), 330, "MiB");
+        var (window, server) = EightShipMemory.Measure();
+        report.AtMost("resident memory in an eight-ship match, the window", window, 330, "MiB");
+        report.Detail($"the game's own server that served the match, in a process of its own: {server:F0} MiB");
     }
 }
