@@ -50,6 +50,7 @@ public sealed class HostileClientTests : IDisposable
     [InlineData("contact confirmed for another's address")]
     [InlineData("reset mail flood")]
     [InlineData("forged forwarded address")]
+    [InlineData("token kept after sign-out")]
     [InlineData("room access")]
     [InlineData("cache share")]
     [InlineData("objects")]
@@ -231,6 +232,8 @@ public sealed class HostileClientTests : IDisposable
                 return await FloodWithResetMails(server);
             case "forged forwarded address":
                 return await ForgeForwardedAddresses(server);
+            case "token kept after sign-out":
+                return await UseTokenAfterSignOut(server);
             default:
                 throw new ArgumentOutOfRangeException(nameof(offence), offence, "There is no such offence.");
         }
@@ -283,6 +286,20 @@ public sealed class HostileClientTests : IDisposable
         Assert.Null(await caller.TryLogin(Victim, Password));
         Assert.Equal(HttpStatusCode.OK, Outbox.Submit(link, new() { ["password"] = "new secret", ["repeat"] = "new secret" }));
         return Refused;
+    }
+
+    /// <summary>Signs out and goes on with the same token, which is refused; another sign-in of the account still works.</summary>
+    static async Task<string> UseTokenAfterSignOut(TestServer server)
+    {
+        using var caller = new HttpCaller(server.Address);
+        await caller.Register(Victim);
+        var (kept, other) = (await caller.Ask(BackendRoutes.LoginWithEmail, new(Title, Victim, Password)),
+            await caller.Ask(BackendRoutes.LoginWithEmail, new(Title, Victim, Password)));
+        Assert.Null(await caller.ErrorOf(BackendRoutes.SignOut, new(), kept));
+
+        Assert.Equal(BackendErrorCode.NotSignedIn, await caller.ErrorOf(BackendRoutes.GetCatalog, new(), kept));
+        Assert.Null(await caller.ErrorOf(BackendRoutes.GetCatalog, new(), other));
+        return $"Refused /{BackendRoutes.GetCatalog.Path} from 127.0.0.1: The sign-in is missing or has expired.";
     }
 
     /// <summary>Claims a new address in each request; all of them count against the one it comes from.</summary>
