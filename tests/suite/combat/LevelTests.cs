@@ -168,6 +168,19 @@ public sealed class LevelTests : IDisposable
         Assert.True(level.End());
     }
 
+    [Theory]
+    [InlineData("6 - Level3")]
+    [InlineData("7 - Level4")]
+    public void However_long_the_comic_is_read_the_turrets_hold_their_fire_for_the_first_seconds_of_play(string scene)
+    {
+        using var game = Open(scene);
+        game.Run(25);
+        var level = new LevelDriver(game).Begin();
+
+        for (var start = Time.Now; Time.Now - start < 10; game.Step()) level.Listen();
+        Assert.Equal(100, level.Sling.Ship.CurrentHealth);
+    }
+
     [Fact]
     public void The_boss_falls_once_its_last_turret_and_its_adds_are_gone()
     {
