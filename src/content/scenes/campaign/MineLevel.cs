@@ -13,6 +13,9 @@ static class MineLevel
         var ridge = Planets.Create(PlanetName.oen_danbar_moon, new(-1, 9), 2);
         combat.Player(home, 50);
 
+        // The miners' moon must stay in sight, or nobody knows which grey moon to spare.
+        combat.Watch(colony);
+
         combat.Turret("Drill Guard", TurretKind.Light, gold, 120);
         combat.Turret("Foreman", TurretKind.Heavy, gold, 170);
 
