@@ -10,6 +10,9 @@ static class Newcomer
 
     public static void Measure(Report report, int? level)
     {
+        if (level is < 1 || level > NewcomerPlans.All.Length)
+            throw new ArgumentOutOfRangeException(nameof(level), level, $"The levels are 1 to {NewcomerPlans.All.Length}.");
+
         foreach (var plan in level is { } only ? [NewcomerPlans.All[only - 1]] : NewcomerPlans.All) Measure(report, plan);
     }
 

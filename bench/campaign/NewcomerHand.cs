@@ -6,9 +6,9 @@ namespace Zorvane.Bench;
 /// </summary>
 sealed class NewcomerHand(TestGame game, Random random)
 {
-    public const float AimError = 10;
-    public const float ForceError = 0.1f;
-    public static readonly (float Least, float Most) Reaction = (1.5f, 3);
+    const float AimError = 10;
+    const float ForceError = 0.1f;
+    static readonly (float Least, float Most) Reaction = (1.5f, 3);
 
     // Past this the newcomer has given up; it counts as a loss.
     const float PatienceSeconds = 480;
