@@ -20,6 +20,7 @@ static class EnemyTrees
 
     /// <param name="sight">How near the player must be for the turret to attack.</param>
     public static BehaviourTask Turret(float sight) => new Sequence(
+        StartHot(),
         new QueueElementAction(actionType.register),
         new Delay((0.1f, 1.5f)),
         new QueueElementAction(actionType.startQueue),
@@ -34,7 +35,7 @@ static class EnemyTrees
             Optional(Hop()),
             new WaitRemainingRoutineTime())));
 
-    public static BehaviourTask Boss() => new Repeater(new Sequence(
+    public static BehaviourTask Boss() => new Sequence(StartHot(), new Repeater(new Sequence(
         new Delay(0.5f),
         new Check(boss => SeesPlayer(boss, sight: 40)),
         Optional(new Inverter(new IsInvulnerable()), new CanSpawn(), new SpawnAction(delay: 0)),
@@ -44,7 +45,7 @@ static class EnemyTrees
             new Selector(new Inverter(new IsFireInfoValid()), new Check(_ => Probability.TryChance(0.5f))),
             new WaitUntilMoveCooling(),
             new ShowVisualFeedback(VisualFeedback.Teleport),
-            new Teleport())));
+            new Teleport()))));
 
     public static BehaviourTask AutoAim() => new Selector(
         new Sequence(FindShot(WorthAUse, untilAllEnded: true), new AutoAimCallbackOnAimSuccess()),
@@ -114,6 +115,10 @@ static class EnemyTrees
         new ValidateFireHits());
 
     static Sequence Aim() => new(new IsFireInfoValid(), new CalculateNoisedFireDirection(), new RotateGun());
+
+    // A brain is switched on when its fight begins, which may be long after its scene: after the opening comic, when it
+    // wakes, or when a speech sends it. Its first shot waits the same cool-down from then, for the player to find the controls.
+    static Perform StartHot() => new(unit => unit.Require<IHeatable>().Heat = unit.Require<ITurretSettings>().Settings.HeatCapacity);
 
     /// <summary>Steps whose failure does not stop the branch that they are in.</summary>
     static Selector Optional(params BehaviourTask[] steps) => new(new Sequence(steps), new Sequence());

@@ -11,10 +11,10 @@ sealed class EnemyTuning(Difficulty difficulty)
 {
     public static Difficulty Chosen => (Difficulty)Math.Clamp(StoredSettings.GetInt(LevelDifficultySelector.Key), 0, 2);
 
-    public int BossHealth => (int)By(300, 400, 500);
+    public int BossHealth => (int)By(220, 400, 500);
 
     /// <summary>How long the boss's shield stays down.</summary>
-    public float SecondsWithoutShield => By(18, 14, 11);
+    public float SecondsWithoutShield => By(24, 14, 11);
 
     /// <summary>The probes that every brain launches: about 170 for a coarse inspection.</summary>
     public static TurretSettings Searching() => new()

@@ -65,18 +65,25 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
-    public void The_third_level_is_won_by_digging_the_golden_moon_apart()
+    public void The_third_level_is_won_by_digging_the_golden_moon_apart_and_its_last_word_comes_before_the_victory()
     {
         using var game = Open("6 - Level3");
         var level = new LevelDriver(game).Begin();
-        var gold = game.Find("MoonC5");
-        for (var shots = 0; level.Won is null; shots++)
+        var (gold, mine) = (game.Find("MoonC5"), game.Find<DestroyPlanetObjective>());
+        for (var shots = 0; mine.Status != ObjectiveState.Completed; shots++)
         {
             Assert.True(shots < 12, "The golden moon survives a dozen shells.");
-            level.Shoot(gold.Transform.Position, bomb: true);
+            level.Listen().Sling.ShootAt(gold.Transform.Position, bomb: true);
+            game.Run(1);
         }
 
+        // Somebody who reads it slowly can still dismiss it, and only then do the victory and its stars come.
+        game.Run(3);
+        Assert.Null(level.Won);
+        game.Click("SpeechButton");
         Assert.True(level.End());
+        game.Run(2);
+        Assert.True(game.Find<UI_Star>()._imgStar.Object.IsActiveInHierarchy);
     }
 
     [Fact]
@@ -166,6 +173,19 @@ public sealed class LevelTests : IDisposable
         game.Run(4);
         level.Kill(level.Await("Hunter 1"), level.Await("Hunter 2"));
         Assert.True(level.End());
+    }
+
+    [Theory]
+    [InlineData("6 - Level3")]
+    [InlineData("7 - Level4")]
+    public void However_long_the_comic_is_read_the_turrets_hold_their_fire_for_the_first_seconds_of_play(string scene)
+    {
+        using var game = Open(scene);
+        game.Run(25);
+        var level = new LevelDriver(game).Begin();
+
+        for (var start = Time.Now; Time.Now - start < 10; game.Step()) level.Listen();
+        Assert.Equal(100, level.Sling.Ship.CurrentHealth);
     }
 
     [Fact]

@@ -13,6 +13,9 @@ static class MineLevel
         var ridge = Planets.Create(PlanetName.oen_danbar_moon, new(-1, 9), 2);
         combat.Player(home, 50);
 
+        // The miners' moon must stay in sight, or nobody knows which grey moon to spare.
+        combat.Watch(colony);
+
         combat.Turret("Drill Guard", TurretKind.Light, gold, 120);
         combat.Turret("Foreman", TurretKind.Heavy, gold, 170);
 
@@ -35,8 +38,13 @@ static class MineLevel
             .Add(new DestructionEvent { _destructible = gold.Require<DestructibleSprite>(), _destructionRatio = 0.2f }));
         cracks.OnDestructionRatioMet.Bind(guards, static script => script.DoAnimation());
 
-        // A moon dug apart without the heavy shell loses the level, and then nobody cheers.
-        crack.Object.Add(new AnimationGameEvent { steps = [CampaignLevel.Say(Characters.Navigator, "level3_outro")] });
+        // A moon dug apart without the heavy shell loses the level, and then nobody cheers. A win waits for the cheer, so
+        // that the victory never covers the speech that holds the game.
+        var cheered = level.Objective("Cheer", new DelayEndOfLevel());
+        crack.Object.Add(new AnimationGameEvent
+        {
+            steps = [CampaignLevel.Say(Characters.Navigator, "level3_outro"), CampaignLevel.Then(new AuthoredEvent().Bind(cheered, static cheer => cheer.Complete()))],
+        });
         mine.OnComplete.Bind(crack, static crack =>
         {
             if (crack.Status == ObjectiveState.Completed) crack.Require<AnimationGameEvent>().DoAnimation();
