@@ -18,7 +18,7 @@ static class EightShipMemory
     public static (double Window, double Server) Measure()
     {
         using var desktop = new DesktopGame(Port, scene: "Online");
-        var (serving, _) = desktop.AwaitServerLine("Serving this machine at");
+        var (serving, _) = desktop.AwaitServerLine("Serving the user's windows at");
         var server = int.Parse(serving.Split("from process ")[1].Trim(), System.Globalization.CultureInfo.InvariantCulture);
         var others = new List<TestGame>();
         try

@@ -41,7 +41,7 @@ static class Launcher
         using var log = new GameLog(Path.Combine(dataFolder, "zorvane.log"), Console.Error);
         using var keyStore = new SystemKeyStore(dataFolder, log);
         using var window = new GameWindow(Path.Combine(dataFolder, "window.txt"));
-        using var server = launch.Server is null ? StartOwnServer(launch.Port, dataFolder, settings, log) : null;
+        using var server = launch.Server is null ? StartOwnServer(dataFolder, settings, log) : null;
         using var application = new Application(new ApplicationOptions
         {
             Content = content.GetAwaiter().GetResult(),
@@ -54,10 +54,11 @@ static class Launcher
             Setting = settings.Get,
             Online = new OnlineOptions
             {
-                Server = launch.Server ?? ServerAddress.Loopback(launch.Port),
+                Server = launch.Server ?? OwnServerSocket.Address,
                 TrustedCertificate = launch.TrustedCertificate,
                 ServerReady = server?.Ready ?? Task.CompletedTask,
-                ServerKeyFile = server?.KeyFile,
+                ServerSocket = server?.Socket,
+                Trouble = () => server?.Trouble,
             },
             Device = DeviceProbe.Describe(),
             KeyStore = keyStore,
@@ -74,13 +75,13 @@ static class Launcher
         loop.Run();
     }
 
-    static OwnServerWatch StartOwnServer(int port, string dataFolder, DeploymentSettings settings, GameLog log)
+    static OwnServerWatch StartOwnServer(string dataFolder, DeploymentSettings settings, GameLog log)
     {
         var idleTimeout = TimeSpan.TryParse(settings.Get(IdleTimeoutSetting), CultureInfo.InvariantCulture, out var chosen)
             ? chosen
             : DefaultIdleTimeout;
         // Before the server had a folder of its own, each window kept one in its data folder.
-        return new OwnServerWatch(port, OwnServerFolder.Resolve(settings.Get), idleTimeout, Path.Combine(dataFolder, "server"), log);
+        return new OwnServerWatch(OwnServerFolder.Resolve(settings.Get), idleTimeout, Path.Combine(dataFolder, "server"), log);
     }
 
     static string CreateDataFolder(string path)
