@@ -41,6 +41,7 @@ static class Launcher
         using var log = new GameLog(Path.Combine(dataFolder, "zorvane.log"), Console.Error);
         using var keyStore = new SystemKeyStore(dataFolder, log);
         using var window = new GameWindow(Path.Combine(dataFolder, "window.txt"));
+        var online = new OnlineOptions { Server = launch.Server, TrustedCertificate = launch.TrustedCertificate };
         using var server = launch.Server is null ? StartOwnServer(dataFolder, settings, log) : null;
         using var application = new Application(new ApplicationOptions
         {
@@ -52,14 +53,7 @@ static class Launcher
             Seed = Random.Shared.Next(),
             LaunchTime = DateTimeOffset.Now,
             Setting = settings.Get,
-            Online = new OnlineOptions
-            {
-                Server = launch.Server ?? OwnServerSocket.Address,
-                TrustedCertificate = launch.TrustedCertificate,
-                ServerReady = server?.Ready ?? Task.CompletedTask,
-                ServerSocket = server?.Socket,
-                Trouble = () => server?.Trouble,
-            },
+            Online = server?.Serve(online) ?? online,
             Device = DeviceProbe.Describe(),
             KeyStore = keyStore,
             OpenBrowser = Browser.Open,

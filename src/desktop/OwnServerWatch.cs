@@ -24,13 +24,15 @@ sealed class OwnServerWatch : IDisposable
     readonly string _folder;
     readonly TimeSpan _idleTimeout;
     readonly ILogger _log;
+    readonly IReadOnlyList<string> _program;
     readonly Task _running;
     ServerTrouble? _trouble;
 
     /// <param name="olderFolder">Where an older game kept this window's own accounts; they are brought in first.</param>
-    public OwnServerWatch(string folder, TimeSpan idleTimeout, string olderFolder, ILogger log)
+    /// <param name="program">The command that runs this program, with the arguments that come before its own.</param>
+    public OwnServerWatch(string folder, TimeSpan idleTimeout, string olderFolder, ILogger log, IReadOnlyList<string>? program = null)
     {
-        (_folder, _idleTimeout, _log) = (folder, idleTimeout, log);
+        (_folder, _idleTimeout, _log, _program) = (folder, idleTimeout, log, program ?? ThisProgram());
         Socket = OwnServerSocket.PathIn(folder);
         _http = new(OwnServerSocket.CreateHandler(Socket)) { BaseAddress = OwnServerSocket.Address, Timeout = TimeSpan.FromSeconds(2) };
         _running = Task.Run(() => RunAsync(olderFolder));
@@ -43,6 +45,15 @@ sealed class OwnServerWatch : IDisposable
 
     /// <summary>What keeps the server from serving, or none while it serves.</summary>
     public ServerTrouble? Trouble => Volatile.Read(ref _trouble);
+
+    /// <summary>The options of a window that plays on this server, through its socket alone.</summary>
+    public OnlineOptions Serve(OnlineOptions online) => online with
+    {
+        Server = OwnServerSocket.Address,
+        ServerReady = Ready,
+        ServerSocket = Socket,
+        Trouble = () => Trouble,
+    };
 
     public void Dispose()
     {
@@ -161,11 +172,16 @@ sealed class OwnServerWatch : IDisposable
         }
     }
 
+    // The same program, whether the player started the apphost or the runtime with the assembly.
+    static string[] ThisProgram()
+    {
+        var program = Environment.ProcessPath ?? throw new InvalidOperationException("The program's path is unknown.");
+        return Path.GetFileNameWithoutExtension(program) == "dotnet" ? [program, typeof(OwnServerWatch).Assembly.Location] : [program];
+    }
+
     Process Start()
     {
-        // The same program, whether the player started the apphost or the runtime with the assembly.
-        var program = Environment.ProcessPath ?? throw new InvalidOperationException("The program's path is unknown.");
-        var start = new ProcessStartInfo(program)
+        var start = new ProcessStartInfo(_program[0])
         {
             UseShellExecute = false,
             CreateNoWindow = true,
@@ -175,8 +191,7 @@ sealed class OwnServerWatch : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        if (Path.GetFileNameWithoutExtension(program) == "dotnet") start.ArgumentList.Add(typeof(OwnServerWatch).Assembly.Location);
-        foreach (var argument in (string[])[OwnServerProcess.Command, "--folder", _folder, "--idle-timeout", $"{_idleTimeout}"])
+        foreach (var argument in (string[])[.. _program.Skip(1), OwnServerProcess.Command, "--folder", _folder, "--idle-timeout", $"{_idleTimeout}"])
             start.ArgumentList.Add(argument);
 
         var process = Process.Start(start) ?? throw new InvalidOperationException("The server's process did not start.");
