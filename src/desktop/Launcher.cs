@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Runtime;
 using Zorvane.Content;
-using Zorvane.Protocol;
 
 namespace Zorvane.Desktop;
 
