@@ -7,8 +7,6 @@ namespace Zorvane.Bench;
 /// <summary>Lets the training level run in the real window, and reads the frame rate from the game's log.</summary>
 static partial class WindowFrameRate
 {
-    const string Port = "27499";
-
     // The game paces itself to 60 and never makes up a missed frame, so the average cannot quite reach that.
     const double Target = 59;
 
@@ -23,7 +21,7 @@ static partial class WindowFrameRate
         }
 
         using var folder = new TempFolder();
-        using var game = Process.Start(DesktopGame.StartInfo(folder.Path, ["--scene", "Training", "--port", Port]))!;
+        using var game = Process.Start(DesktopGame.StartInfo(folder.Path, ["--scene", "Training"]))!;
 
         // Unlike Process.Kill, this lets the game write its last line.
         if (!game.WaitForExit(PlayTime)) Process.Start("kill", [$"{game.Id}"]).Dispose();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Zorvane.Protocol;
 
 namespace Zorvane.Bench;
 
@@ -13,12 +14,18 @@ sealed class DesktopGame : IDisposable
     readonly TempFolder _folder = new();
     readonly Process _process;
 
-    public DesktopGame(int port, string? scene = null)
+    /// <param name="prepare">Sets up the data folder before the program starts, as another program might have.</param>
+    public DesktopGame(string? scene = null, Action<DesktopGame>? prepare = null)
     {
-        List<string> arguments = ["--port", $"{port}"];
-        if (scene is not null) arguments.AddRange(["--scene", scene]);
-        _process = Process.Start(StartInfo(_folder.Path, arguments))!;
+        prepare?.Invoke(this);
+        _process = Process.Start(StartInfo(_folder.Path, scene is null ? [] : ["--scene", scene]))!;
     }
+
+    /// <summary>The socket of the game's own server that the program uses.</summary>
+    public string Socket => OwnServerSocket.PathIn(Path.Combine(_folder.Path, "own-server"));
+
+    /// <summary>How many servers the program has started so far.</summary>
+    public int ServerStarts => Lines("zorvane.log").Count(line => line.Contains("Started the game's own server", StringComparison.Ordinal));
 
     /// <summary>Starts the program with the data folder, whose own-server folder stands in for the user's.</summary>
     public static ProcessStartInfo StartInfo(string dataFolder, IEnumerable<string> arguments)

@@ -11,14 +11,13 @@ namespace Zorvane.Bench;
 /// </summary>
 static class EightShipMemory
 {
-    const int Port = 27472;
     static readonly TimeSpan Sampling = TimeSpan.FromSeconds(10);
 
     /// <summary>The most resident memory seen in the match, of the window and of its server, in MiB.</summary>
     public static (double Window, double Server) Measure()
     {
-        using var desktop = new DesktopGame(Port, scene: "Online");
-        var (serving, _) = desktop.AwaitServerLine("Serving this machine at");
+        using var desktop = new DesktopGame(scene: "Online");
+        var (serving, _) = desktop.AwaitServerLine("Serving the user's windows at");
         var server = int.Parse(serving.Split("from process ")[1].Trim(), System.Globalization.CultureInfo.InvariantCulture);
         var others = new List<TestGame>();
         try
@@ -38,7 +37,7 @@ static class EightShipMemory
             // One at a time, as players come, so that all find the room that the program made rather than each its own.
             for (var launch = 1; launch < NetworkMultiplayerComponent.MaxPlayers; launch++)
             {
-                var client = Join(launch);
+                var client = Join(launch, desktop.Socket);
                 others.Add(client);
                 while (!client.Read(() => Relay.InRoom)) Play();
             }
@@ -62,10 +61,10 @@ static class EightShipMemory
         }
     }
 
-    static TestGame Join(int launch) => TestGame.Open("Online", options => options with
+    static TestGame Join(int launch, string socket) => TestGame.Open("Online", options => options with
     {
         Seed = launch,
         LaunchTime = options.LaunchTime.AddHours(launch),
-        Online = options.Online with { Server = ServerAddress.Loopback(Port) },
+        Online = options.Online with { Server = OwnServerSocket.Address, ServerSocket = socket },
     });
 }

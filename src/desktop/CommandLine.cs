@@ -38,17 +38,9 @@ static class CommandLine
                 + "authority vouches for it. Other servers are checked as usual.",
             CustomParser = ParseFingerprint,
         };
-        var port = new Option<int>("--port")
-        {
-            HelpName = "NUMBER",
-            Description = "The port of the game's own server. Windows with the same port play together.",
-            DefaultValueFactory = _ => ServerAddress.DefaultPort,
-            CustomParser = ParsePort,
-        };
-
         var command = new RootCommand("Zorvane, a real-time artillery game among planets.")
         {
-            scene, dataFolder, server, trust, port, OwnServerCommand(port),
+            scene, dataFolder, server, trust, OwnServerCommand(),
         };
         command.Validators.Add(given =>
         {
@@ -56,7 +48,7 @@ static class CommandLine
                 given.AddError("error: --trust-certificate needs --server: the game's own server has no certificate.");
         });
         command.SetAction(given => Play(new LaunchOptions(
-            given.GetValue(scene), given.GetRequiredValue(dataFolder), given.GetValue(server), given.GetValue(port))
+            given.GetValue(scene), given.GetRequiredValue(dataFolder), given.GetValue(server))
         {
             TrustedCertificate = given.GetValue(trust),
         }));
@@ -67,13 +59,12 @@ static class CommandLine
     }
 
     /// <summary>The hidden mode in which a window starts the game's own server.</summary>
-    static Command OwnServerCommand(Option<int> port)
+    static Command OwnServerCommand()
     {
         var folder = new Option<string>("--folder") { Required = true };
         var idleTimeout = new Option<TimeSpan>("--idle-timeout") { DefaultValueFactory = _ => Launcher.DefaultIdleTimeout };
-        var command = new Command(OwnServerProcess.Command) { Hidden = true, Options = { port, folder, idleTimeout } };
-        command.SetAction(given => OwnServerProcess.Run(
-            given.GetValue(port), given.GetRequiredValue(folder), given.GetValue(idleTimeout)));
+        var command = new Command(OwnServerProcess.Command) { Hidden = true, Options = { folder, idleTimeout } };
+        command.SetAction(given => OwnServerProcess.Run(given.GetRequiredValue(folder), given.GetValue(idleTimeout)));
         return command;
     }
 
@@ -93,13 +84,6 @@ static class CommandLine
         return null;
     }
 
-    static int ParsePort(ArgumentResult given)
-    {
-        if (!ushort.TryParse(given.Tokens[0].Value, out var port) || port == 0)
-            given.AddError("error: --port needs a number from 1 to 65535.");
-        return port;
-    }
-
     static int Play(LaunchOptions launch)
     {
         if (launch.Scene is null || ZorvaneContent.Scenes.Any(scene => scene.Name == launch.Scene)) return Launcher.Play(launch);
@@ -111,7 +95,7 @@ static class CommandLine
 }
 
 /// <summary>What the player chose on the command line.</summary>
-sealed record LaunchOptions(string? Scene, string DataFolder, Uri? Server, int Port)
+sealed record LaunchOptions(string? Scene, string DataFolder, Uri? Server)
 {
     /// <summary>The fingerprint of the server's certificate, in the form that <see cref="CertificateCheck"/> compares.</summary>
     public string? TrustedCertificate { get; init; }

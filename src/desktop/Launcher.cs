@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Runtime;
 using Zorvane.Content;
-using Zorvane.Protocol;
 
 namespace Zorvane.Desktop;
 
@@ -41,7 +40,8 @@ static class Launcher
         using var log = new GameLog(Path.Combine(dataFolder, "zorvane.log"), Console.Error);
         using var keyStore = new SystemKeyStore(dataFolder, log);
         using var window = new GameWindow(Path.Combine(dataFolder, "window.txt"));
-        using var server = launch.Server is null ? StartOwnServer(launch.Port, dataFolder, settings, log) : null;
+        var online = new OnlineOptions { Server = launch.Server, TrustedCertificate = launch.TrustedCertificate };
+        using var server = launch.Server is null ? StartOwnServer(dataFolder, settings, log) : null;
         using var application = new Application(new ApplicationOptions
         {
             Content = content.GetAwaiter().GetResult(),
@@ -52,13 +52,7 @@ static class Launcher
             Seed = Random.Shared.Next(),
             LaunchTime = DateTimeOffset.Now,
             Setting = settings.Get,
-            Online = new OnlineOptions
-            {
-                Server = launch.Server ?? ServerAddress.Loopback(launch.Port),
-                TrustedCertificate = launch.TrustedCertificate,
-                ServerReady = server?.Ready ?? Task.CompletedTask,
-                ServerKeyFile = server?.KeyFile,
-            },
+            Online = server?.Serve(online) ?? online,
             Device = DeviceProbe.Describe(),
             KeyStore = keyStore,
             OpenBrowser = Browser.Open,
@@ -74,13 +68,13 @@ static class Launcher
         loop.Run();
     }
 
-    static OwnServerWatch StartOwnServer(int port, string dataFolder, DeploymentSettings settings, GameLog log)
+    static OwnServerWatch StartOwnServer(string dataFolder, DeploymentSettings settings, GameLog log)
     {
         var idleTimeout = TimeSpan.TryParse(settings.Get(IdleTimeoutSetting), CultureInfo.InvariantCulture, out var chosen)
             ? chosen
             : DefaultIdleTimeout;
         // Before the server had a folder of its own, each window kept one in its data folder.
-        return new OwnServerWatch(port, OwnServerFolder.Resolve(settings.Get), idleTimeout, Path.Combine(dataFolder, "server"), log);
+        return new OwnServerWatch(OwnServerFolder.Resolve(settings.Get), idleTimeout, Path.Combine(dataFolder, "server"), log);
     }
 
     static string CreateDataFolder(string path)

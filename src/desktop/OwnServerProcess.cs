@@ -1,5 +1,7 @@
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
+using Zorvane.Protocol;
 using Zorvane.Server;
 
 namespace Zorvane.Desktop;
@@ -11,9 +13,14 @@ namespace Zorvane.Desktop;
 static partial class OwnServerProcess
 {
     public const string Command = "own-server";
+
+    /// <summary>The exit code of a server that found its socket's path held by another program.</summary>
+    public const int SocketTaken = 3;
+
+    const int Failed = 1;
     static readonly TimeSpan IdleCheck = TimeSpan.FromSeconds(1);
 
-    public static int Run(int port, string folder, TimeSpan idleTimeout)
+    public static int Run(string folder, TimeSpan idleTimeout)
     {
         // A session of its own keeps the terminal's signals, and the end of the window's process group, away from it.
         if (!OperatingSystem.IsWindows()) _ = CreateSession();
@@ -30,52 +37,56 @@ static partial class OwnServerProcess
         });
         try
         {
-            ServeAsync(port, folder, idleTimeout, log, stopping.Token).GetAwaiter().GetResult();
-            return 0;
+            return ServeAsync(folder, idleTimeout, log, stopping.Token).GetAwaiter().GetResult();
         }
         catch (Exception exception)
         {
             log.LogError(exception, "The game's own server failed");
-            return 1;
+            return Failed;
         }
     }
 
-    static async Task ServeAsync(int port, string folder, TimeSpan idleTimeout, ILogger log, CancellationToken stopping)
+    static async Task<int> ServeAsync(string folder, TimeSpan idleTimeout, ILogger log, CancellationToken stopping)
     {
-        // One server for the user and the port: another that holds the lock, still starting or still stopping, keeps it.
-        // Servers on other ports share the accounts.
+        var socket = OwnServerSocket.PathIn(folder);
+        if (!OwnServerSocket.Fits(socket))
+        {
+            log.LogError("The game's own server cannot listen at {Socket}: the path is too long for a socket", socket);
+            return Failed;
+        }
+
+        // One server for the folder: another that holds the lock, still starting or still stopping, keeps it.
         FileStream held;
         try
         {
-            var path = Path.Combine(folder, $"server-{port}.lock");
-            held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held = new FileStream(Path.Combine(folder, "server.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException)
         {
-            log.LogInformation("Another of the game's own servers serves port {Port}", port);
-            return;
+            log.LogInformation("Another of the game's own servers serves {Folder}", folder);
+            return 0;
         }
 
         await using var lockFile = held;
         LoopbackServer server;
         try
         {
-            server = await LoopbackServer.StartAsync(port, folder, builder => builder.Logging
+            server = await LoopbackServer.StartAsync(new UnixDomainSocketEndPoint(socket), folder, builder => builder.Logging
                 .AddProvider(new SharedLog(log))
                 .AddFilter((category, level) => level >= (category?.StartsWith("Zorvane", StringComparison.Ordinal) == true
                     ? LogLevel.Information
                     : LogLevel.Warning))
-                // A failed start comes back as an exception, and losing the race for the port is no error.
+                // A failed start comes back as an exception.
                 .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
         }
         catch (IOException exception)
         {
-            log.LogWarning("The game's own server cannot listen on port {Port}: {Reason}", port, exception.Message);
-            return;
+            log.LogWarning("The game's own server cannot listen: {Reason}", exception.Message);
+            return SocketTaken;
         }
 
         await using var serving = server;
-        log.LogInformation("Serving this machine at {Address}, from process {Process}", server.Address, Environment.ProcessId);
+        log.LogInformation("Serving the user's windows at {Socket}, from process {Process}", socket, Environment.ProcessId);
         try
         {
             while (server.IdleFor < idleTimeout) await Task.Delay(IdleCheck, stopping);
@@ -85,6 +96,8 @@ static partial class OwnServerProcess
         {
             log.LogInformation("The server was asked to stop");
         }
+
+        return 0;
     }
 
     [LibraryImport("libc", EntryPoint = "setsid")]

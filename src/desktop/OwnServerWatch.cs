@@ -7,36 +7,53 @@ using Zorvane.Server;
 namespace Zorvane.Desktop;
 
 /// <summary>
-/// Keeps the game's own server running for this window. The first window finds no server and starts one as a process of
-/// its own; the others play on it. If that process ends, the next window to notice starts another.
+/// Keeps the game's own server running for this window. The first window finds no server on the user's socket and starts
+/// one as a process of its own; the others play on it. If that process ends, the next window to notice starts another.
+/// What keeps it from serving is told to the player, and tried again at a pace that slows while it lasts.
 /// </summary>
 sealed class OwnServerWatch : IDisposable
 {
     static readonly TimeSpan CheckInterval = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan LongestPause = TimeSpan.FromSeconds(30);
     static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(30);
     static readonly TimeSpan ServerPoll = TimeSpan.FromMilliseconds(100);
 
     readonly CancellationTokenSource _closing = new();
     readonly TaskCompletionSource _ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(2) };
-    readonly Uri _address;
-    readonly int _port;
+    readonly HttpClient _http;
     readonly string _folder;
     readonly TimeSpan _idleTimeout;
     readonly ILogger _log;
+    readonly IReadOnlyList<string> _program;
     readonly Task _running;
+    ServerTrouble? _trouble;
 
     /// <param name="olderFolder">Where an older game kept this window's own accounts; they are brought in first.</param>
-    public OwnServerWatch(int port, string folder, TimeSpan idleTimeout, string olderFolder, ILogger log)
+    /// <param name="program">The command that runs this program, with the arguments that come before its own.</param>
+    public OwnServerWatch(string folder, TimeSpan idleTimeout, string olderFolder, ILogger log, IReadOnlyList<string>? program = null)
     {
-        (_address, _port, _folder, _idleTimeout, _log) = (ServerAddress.Loopback(port), port, folder, idleTimeout, log);
+        (_folder, _idleTimeout, _log, _program) = (folder, idleTimeout, log, program ?? ThisProgram());
+        Socket = OwnServerSocket.PathIn(folder);
+        _http = new(OwnServerSocket.CreateHandler(Socket)) { BaseAddress = OwnServerSocket.Address, Timeout = TimeSpan.FromSeconds(2) };
         _running = Task.Run(() => RunAsync(olderFolder));
     }
 
-    /// <summary>Completes when the server answers, or when it is clear that it will not.</summary>
+    /// <summary>Completes when the server answers, or when it is clear that it will not for now.</summary>
     public Task Ready => _ready.Task;
 
-    public string KeyFile => Path.Combine(_folder, OwnServerKey.FileName);
+    public string Socket { get; }
+
+    /// <summary>What keeps the server from serving, or none while it serves.</summary>
+    public ServerTrouble? Trouble => Volatile.Read(ref _trouble);
+
+    /// <summary>The options of a window that plays on this server, through its socket alone.</summary>
+    public OnlineOptions Serve(OnlineOptions online) => online with
+    {
+        Server = OwnServerSocket.Address,
+        ServerReady = Ready,
+        ServerSocket = Socket,
+        Trouble = () => Trouble,
+    };
 
     public void Dispose()
     {
@@ -49,28 +66,34 @@ sealed class OwnServerWatch : IDisposable
     {
         try
         {
-            try
+            if (!OwnServerSocket.Fits(Socket))
             {
-                await EnsureRunningAsync();
-                await ImportAsync(olderFolder);
-            }
-            catch (Exception exception) when (IsStartFailure(exception))
-            {
-                _log.LogError(exception, "The game's own server could not start; online play and accounts are unavailable.");
+                Tell(new("own_server_too_deep", _folder));
+                return;
             }
 
-            _ready.TrySetResult();
+            var (pause, imported, pending) = (CheckInterval, false, 0);
             while (true)
             {
-                await Task.Delay(CheckInterval, _closing.Token);
-                try
+                var state = await EnsureRunningAsync();
+                if (state == State.Serving)
                 {
-                    await EnsureRunningAsync();
+                    Tell(null);
+                    if (!imported) await ImportAsync(olderFolder);
+                    (pause, imported, pending) = (CheckInterval, true, 0);
                 }
-                catch (Exception exception) when (IsStartFailure(exception))
+                else
                 {
-                    _log.LogWarning("The game's own server is not back yet: {Reason}", exception.Message);
+                    if (state != State.Pending)
+                        Tell(state == State.Taken ? new("own_server_taken", Socket) : new("own_server_failing", LogFile));
+                    pause = TimeSpan.FromTicks(Math.Min(pause.Ticks * 2, LongestPause.Ticks));
+                    _log.LogWarning("The game's own server does not serve ({State}); the next try is in {Pause} s",
+                        state, pause.TotalSeconds);
                 }
+
+                // Another window's server that is still starting is worth a few more tries before requests go out.
+                if (state != State.Pending || ++pending >= 3) _ready.TrySetResult();
+                await Task.Delay(pause, _closing.Token);
             }
         }
         catch (OperationCanceledException)
@@ -83,48 +106,82 @@ sealed class OwnServerWatch : IDisposable
         }
     }
 
-    static bool IsStartFailure(Exception exception) =>
-        exception is TimeoutException or IOException or InvalidOperationException or HttpRequestException or Win32Exception;
+    string LogFile => Path.Combine(_folder, "server.log");
 
-    async Task EnsureRunningAsync()
+    void Tell(ServerTrouble? trouble)
     {
-        var giveUp = Stopwatch.StartNew();
-        while (!await AnswersAsync())
-        {
-            if (giveUp.Elapsed > StartPatience) throw new TimeoutException($"No server answered at {_address}.");
+        var former = Interlocked.Exchange(ref _trouble, trouble);
+        if (trouble is not null && trouble != former)
+            _log.LogWarning("The game's own server cannot serve: {Key} {Subject}", trouble.Key, trouble.Subject);
+    }
 
-            using var server = Start();
+    async Task<State> EnsureRunningAsync()
+    {
+        if (await AskAsync() is var found && found != State.Absent) return found;
+
+        Process server;
+        try
+        {
+            server = Start();
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or Win32Exception)
+        {
+            _log.LogWarning("The game's own server could not start: {Reason}", exception.Message);
+            return State.Failing;
+        }
+
+        using (server)
+        {
             _log.LogInformation("Started the game's own server, process {Process}", server.Id);
-            while (!server.HasExited)
+            var giveUp = Stopwatch.StartNew();
+            while (giveUp.Elapsed < StartPatience)
             {
-                if (await AnswersAsync()) return;
-                if (giveUp.Elapsed > StartPatience) throw new TimeoutException($"No server answered at {_address}.");
+                if (await AskAsync() is var state && state != State.Absent) return state;
+                if (server.HasExited)
+                {
+                    // One that leaves at once found another window's server starting, or the last one still stopping.
+                    return server.ExitCode switch
+                    {
+                        0 => State.Pending,
+                        OwnServerProcess.SocketTaken => State.Taken,
+                        _ => State.Failing,
+                    };
+                }
+
                 await Task.Delay(ServerPoll, _closing.Token);
             }
 
-            // One that leaves at once found another window's server starting, or the last one still stopping.
-            await Task.Delay(ServerPoll, _closing.Token);
+            return State.Failing;
         }
     }
 
-    async Task<bool> AnswersAsync()
+    async Task<State> AskAsync()
     {
         try
         {
-            using var answer = await _http.GetAsync(new Uri(_address, ServerAddress.HealthPath), _closing.Token);
-            return answer.IsSuccessStatusCode;
+            using var answer = await _http.GetAsync(ServerAddress.HealthPath, _closing.Token);
+            return answer.IsSuccessStatusCode ? State.Serving : State.Absent;
+        }
+        catch (HttpRequestException exception) when (exception.InnerException is ForeignListenerException)
+        {
+            return State.Taken;
         }
         catch (Exception exception) when (exception is HttpRequestException || exception is TaskCanceledException && !_closing.IsCancellationRequested)
         {
-            return false;
+            return State.Absent;
         }
+    }
+
+    // The same program, whether the player started the apphost or the runtime with the assembly.
+    static string[] ThisProgram()
+    {
+        var program = Environment.ProcessPath ?? throw new InvalidOperationException("The program's path is unknown.");
+        return Path.GetFileNameWithoutExtension(program) == "dotnet" ? [program, typeof(OwnServerWatch).Assembly.Location] : [program];
     }
 
     Process Start()
     {
-        // The same program, whether the player started the apphost or the runtime with the assembly.
-        var program = Environment.ProcessPath ?? throw new InvalidOperationException("The program's path is unknown.");
-        var start = new ProcessStartInfo(program)
+        var start = new ProcessStartInfo(_program[0])
         {
             UseShellExecute = false,
             CreateNoWindow = true,
@@ -134,9 +191,7 @@ sealed class OwnServerWatch : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        if (Path.GetFileNameWithoutExtension(program) == "dotnet") start.ArgumentList.Add(typeof(OwnServerWatch).Assembly.Location);
-        foreach (var argument in (string[])[
-            OwnServerProcess.Command, "--port", $"{_port}", "--folder", _folder, "--idle-timeout", $"{_idleTimeout}"])
+        foreach (var argument in (string[])[.. _program.Skip(1), OwnServerProcess.Command, "--folder", _folder, "--idle-timeout", $"{_idleTimeout}"])
             start.ArgumentList.Add(argument);
 
         var process = Process.Start(start) ?? throw new InvalidOperationException("The server's process did not start.");
@@ -150,12 +205,10 @@ sealed class OwnServerWatch : IDisposable
     async Task ImportAsync(string olderFolder)
     {
         var folder = Path.GetFullPath(olderFolder);
-        if (folder == _folder || !File.Exists(Path.Combine(folder, "zorvane.db")) || OwnServerKey.Read(KeyFile) is not { } key)
-            return;
+        if (folder == _folder || !File.Exists(Path.Combine(folder, "zorvane.db"))) return;
 
-        var proof = OwnServerKey.SignImport(key, folder);
-        var request = new Uri(_address, $"{LoopbackServer.ImportPath}?folder={Uri.EscapeDataString(folder)}&proof={proof}");
-        using var imports = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = StartPatience };
+        var request = $"{LoopbackServer.ImportPath}?folder={Uri.EscapeDataString(folder)}";
+        using var imports = new HttpClient(OwnServerSocket.CreateHandler(Socket)) { BaseAddress = OwnServerSocket.Address, Timeout = StartPatience };
         try
         {
             using var answer = await imports.PostAsync(request, content: null, _closing.Token);
@@ -167,5 +220,15 @@ sealed class OwnServerWatch : IDisposable
         {
             _log.LogWarning("The accounts of {Folder} stay there: {Reason}", folder, exception.Message);
         }
+    }
+
+    enum State
+    {
+        Serving,
+        Absent,
+        /// <summary>Another window's server is starting or stopping.</summary>
+        Pending,
+        Taken,
+        Failing,
     }
 }

@@ -1,12 +1,13 @@
 using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
 
 namespace Zorvane.Server;
 
 /// <summary>
-/// The whole server reachable from this machine only: the game's own, in a process of its own or inside a test. It proves
-/// itself to the windows with the key in its data folder, and tells how long it has gone without a request. It speaks
-/// https when the settings name a certificate, as those of the stand-alone server do.
+/// The whole server reachable from this machine only: the game's own, on a Unix domain socket in its owner-only folder, or a
+/// test's on a loopback port. It tells how long it has gone without a request. It speaks https when the settings name a
+/// certificate, as those of the stand-alone server do.
 /// </summary>
 public sealed class LoopbackServer : IAsyncDisposable
 {
@@ -15,33 +16,43 @@ public sealed class LoopbackServer : IAsyncDisposable
     readonly WebApplication _app;
     readonly Activity _activity;
 
-    LoopbackServer(WebApplication app, Activity activity)
+    LoopbackServer(WebApplication app, Activity activity, string? socket)
     {
-        (_app, _activity) = (app, activity);
-        Address = new Uri(app.Urls.Single());
+        (_app, _activity, Socket) = (app, activity, socket);
+        Address = socket is null ? new Uri(app.Urls.Single()) : OwnServerSocket.Address;
     }
 
+    /// <summary>The address that requests name; over the <see cref="Socket"/>, when there is one.</summary>
     public Uri Address { get; }
+
+    /// <summary>The path of the Unix domain socket it listens on, or none for a loopback port.</summary>
+    public string? Socket { get; }
 
     public IServiceProvider Services => _app.Services;
 
     /// <summary>How long the server has had no request open, the relay's connections included.</summary>
     public TimeSpan IdleFor => _activity.IdleFor;
 
-    /// <param name="port">The port to listen on, or 0 for any free one.</param>
+    /// <param name="port">The loopback port to listen on, or 0 for any free one.</param>
+    /// <inheritdoc cref="StartAsync(EndPoint, string, Action{WebApplicationBuilder}?)"/>
+    public static Task<LoopbackServer> StartAsync(int port, string dataDirectory, Action<WebApplicationBuilder>? configure = null) =>
+        StartAsync(new IPEndPoint(IPAddress.Loopback, port), dataDirectory, configure);
+
+    /// <param name="listen">A loopback port, or the Unix domain socket that only the folder's user can reach.</param>
     /// <param name="configure">Adds settings, logging or services before the server is put together.</param>
-    /// <exception cref="IOException">The port is taken.</exception>
+    /// <exception cref="IOException">The port or the socket is taken.</exception>
     public static async Task<LoopbackServer> StartAsync(
-        int port, string dataDirectory, Action<WebApplicationBuilder>? configure = null)
+        EndPoint listen, string dataDirectory, Action<WebApplicationBuilder>? configure = null)
     {
         OwnerOnly.CreateFolder(dataDirectory);
-        var key = OwnServerKey.LoadOrCreate(dataDirectory);
+        var socket = (listen as UnixDomainSocketEndPoint)?.ToString();
+        if (socket is not null) await ClaimAsync(socket);
 
         // An empty builder reads no environment variables or files, so nothing can open the server to the network.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port, listen =>
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(listen, options =>
         {
-            if (ServerCertificate.Load(builder.Configuration) is { } certificate) listen.UseHttps(certificate);
+            if (ServerCertificate.Load(builder.Configuration) is { } certificate) options.UseHttps(certificate);
         }));
         builder.Configuration.AddInMemoryCollection([new(nameof(ServerOptions.DataDirectory), dataDirectory)]);
         builder.Configuration["Accounts:ConfirmAtOnce"] = "true";
@@ -53,19 +64,18 @@ public sealed class LoopbackServer : IAsyncDisposable
         var app = ServerApplication.Build(builder);
         var activity = new Activity();
         app.Use(activity.TrackAsync);
-        app.MapGet(OwnServerKey.ProofPath, (string challenge) => OwnServerKey.Answer(key, challenge));
-        app.MapPost(ImportPath, (string folder, string proof, HttpContext context) =>
-            OwnServerKey.Matches(OwnServerKey.SignImport(key, folder), proof)
-                ? FolderImport.RunAsync(context.RequestServices, folder)
-                : Task.FromResult(Results.StatusCode(StatusCodes.Status403Forbidden)));
+        // Only the user's own windows reach the socket; no port offers an import to anybody else.
+        if (socket is not null)
+            app.MapPost(ImportPath, (string folder, HttpContext context) => FolderImport.RunAsync(context.RequestServices, folder));
         try
         {
             await app.StartAsync();
-            return new LoopbackServer(app, activity);
+            return new LoopbackServer(app, activity, socket);
         }
         catch
         {
             await app.DisposeAsync();
+            if (socket is not null) OwnServerSocket.Release(socket, Environment.ProcessId);
             throw;
         }
     }
@@ -74,6 +84,32 @@ public sealed class LoopbackServer : IAsyncDisposable
     {
         await _app.StopAsync();
         await _app.DisposeAsync();
+        if (Socket is not null) OwnServerSocket.Release(Socket, Environment.ProcessId);
+    }
+
+    /// <summary>
+    /// Makes the socket's path this process's: a socket left by a server that died goes, but one that something still
+    /// listens on stays, and so does a folder.
+    /// </summary>
+    static async Task ClaimAsync(string socket)
+    {
+        if (Directory.Exists(socket)) throw new IOException($"Another program is using {socket}: it is a folder.");
+
+        if (File.Exists(socket))
+        {
+            using var probe = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            try
+            {
+                await probe.ConnectAsync(new UnixDomainSocketEndPoint(socket));
+                throw new IOException($"Another program is using {socket}.");
+            }
+            catch (SocketException)
+            {
+                File.Delete(socket);
+            }
+        }
+
+        OwnServerSocket.ClaimFor(socket, Environment.ProcessId);
     }
 
     /// <summary>Leaves Ctrl+C and the other signals to the program that owns the process.</summary>
@@ -84,6 +120,10 @@ public sealed class LoopbackServer : IAsyncDisposable
         public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
     }
 
+    /// <summary>
+    /// Counts open requests. A relay connection is one for as long as it stays open, so a match keeps its server; the relay
+    /// drops a client that goes silent, so a hung one keeps it no longer than that.
+    /// </summary>
     sealed class Activity
     {
         int _open;

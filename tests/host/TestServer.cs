@@ -1,14 +1,18 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
+using Zorvane.Protocol;
 using Zorvane.Server;
 
 namespace Zorvane.TestHost;
 
 /// <summary>
-/// The real server on a free loopback port, with a data folder of its own. An error in its log fails the test; the rest of
+/// The real server on a free loopback port, or on the socket in its folder as the game's own listens, with a data folder of
+/// its own. An error in its log fails the test; the rest of
 /// its log, from information up, can be read and awaited.
 /// </summary>
 public sealed class TestServer : IDisposable
@@ -24,9 +28,13 @@ public sealed class TestServer : IDisposable
     static TestServer() => ThreadPool.SetMinThreads(Environment.ProcessorCount * 4 + 16, 1);
 
     /// <param name="configure">Changes settings (<c>builder.Configuration["Relay:MaxRooms"] = "1"</c>) or services.</param>
-    public TestServer(Action<WebApplicationBuilder>? configure = null)
+    /// <param name="onSocket">Listens as the game's own server does, on a Unix domain socket in its folder.</param>
+    public TestServer(Action<WebApplicationBuilder>? configure = null, bool onSocket = false)
     {
-        _server = Task.Run(() => LoopbackServer.StartAsync(port: 0, DataDirectory, builder =>
+        EndPoint listen = onSocket
+            ? new UnixDomainSocketEndPoint(OwnServerSocket.PathIn(DataDirectory))
+            : new IPEndPoint(IPAddress.Loopback, 0);
+        _server = Task.Run(() => LoopbackServer.StartAsync(listen, DataDirectory, builder =>
         {
             // Stepped clients run far ahead of the wall clock, or far behind it on a busy machine.
             builder.Configuration.AddInMemoryCollection([
@@ -41,6 +49,13 @@ public sealed class TestServer : IDisposable
     }
 
     public Uri Address => _server.Address;
+
+    /// <summary>The socket that it listens on, or none for a loopback port.</summary>
+    public string? Socket => _server.Socket;
+
+    /// <summary>A handler that reaches the server over its transport, whichever it is.</summary>
+    public HttpMessageHandler CreateHandler() =>
+        Socket is { } socket ? OwnServerSocket.CreateHandler(socket) : new SocketsHttpHandler { UseProxy = false };
 
     public string DataDirectory => _folder.Path;
 

@@ -18,10 +18,13 @@ public sealed record OnlineOptions
     public Task ServerReady { get; init; } = Task.CompletedTask;
 
     /// <summary>
-    /// The key file of the game's own server on this machine. When set, whatever listens at the address must prove that it
-    /// knows the key before any request, and so any password, is sent to it.
+    /// The Unix domain socket of the game's own server. When set, the requests to <see cref="Server"/> and the relay's
+    /// connection go through it alone, and only once the kernel names the server's own process as its listener.
     /// </summary>
-    public string? ServerKeyFile { get; init; }
+    public string? ServerSocket { get; init; }
+
+    /// <summary>What keeps the game's own server from serving now, for the player to read; none while it serves.</summary>
+    public Func<ServerTrouble?> Trouble { get; init; } = () => null;
 
     /// <summary>How long an answer may take.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(8);

@@ -17,13 +17,20 @@ public sealed class RelayConnection : IRelayConnection
     /// <param name="timeout">How long the server may take to answer, at the start and later on.</param>
     /// <param name="serverReady">Awaited first, for a server that is still starting.</param>
     /// <param name="certificates">Judges the server's certificate; by default, as the system does.</param>
-    public RelayConnection(Uri server, TimeSpan timeout, Task? serverReady = null, CertificateCheck? certificates = null)
+    /// <param name="ownServerSocket">The socket of the game's own server, through which alone it is then reached.</param>
+    public RelayConnection(
+        Uri server, TimeSpan timeout, Task? serverReady = null, CertificateCheck? certificates = null, string? ownServerSocket = null)
     {
-        if (certificates is not null) _socket.Options.RemoteCertificateValidationCallback = certificates.Accepts;
         _socket.Options.KeepAliveInterval = timeout / 4;
         _socket.Options.KeepAliveTimeout = timeout / 2;
-        if (server.IsLoopback) _socket.Options.Proxy = null;
-        _ = Task.Run(() => RunAsync(server, timeout, serverReady ?? Task.CompletedTask));
+        // The socket's own handler does what these options would, and the socket forbids both at once.
+        if (ownServerSocket is null)
+        {
+            if (certificates is not null) _socket.Options.RemoteCertificateValidationCallback = certificates.Accepts;
+            if (server.IsLoopback) _socket.Options.Proxy = null;
+        }
+
+        _ = Task.Run(() => RunAsync(server, timeout, serverReady ?? Task.CompletedTask, ownServerSocket));
     }
 
     /// <summary>The notices, for callers that can wait. It completes when the line is dead.</summary>
@@ -42,8 +49,9 @@ public sealed class RelayConnection : IRelayConnection
 
     public void Dispose() => _socket.Dispose();
 
-    async Task RunAsync(Uri server, TimeSpan timeout, Task serverReady)
+    async Task RunAsync(Uri server, TimeSpan timeout, Task serverReady, string? ownServerSocket)
     {
+        using var invoker = ownServerSocket is null ? null : new HttpMessageInvoker(OwnServerSocket.CreateHandler(ownServerSocket));
         try
         {
             var scheme = server.Scheme == Uri.UriSchemeHttps ? Uri.UriSchemeWss : Uri.UriSchemeWs;
@@ -51,7 +59,7 @@ public sealed class RelayConnection : IRelayConnection
             using (var opening = new CancellationTokenSource(timeout))
             {
                 await serverReady.WaitAsync(opening.Token);
-                await _socket.ConnectAsync(address.Uri, opening.Token);
+                await _socket.ConnectAsync(address.Uri, invoker, opening.Token);
             }
 
             _ = SendAsync();
@@ -61,7 +69,7 @@ public sealed class RelayConnection : IRelayConnection
         }
         catch (Exception exception) when (exception is InvalidDataException || BatchSocket.IsConnectionLoss(exception))
         {
-            _closeReason = exception.Message;
+            _closeReason = ForeignListener(exception)?.Message ?? exception.Message;
         }
         finally
         {
@@ -69,6 +77,13 @@ public sealed class RelayConnection : IRelayConnection
             _socket.Dispose();
             _notices.Writer.Complete();
         }
+    }
+
+    static ForeignListenerException? ForeignListener(Exception? exception)
+    {
+        for (; exception is not null; exception = exception.InnerException)
+            if (exception is ForeignListenerException foreign) return foreign;
+        return null;
     }
 
     async Task SendAsync()

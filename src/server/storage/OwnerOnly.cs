@@ -4,7 +4,7 @@ namespace Zorvane.Server;
 /// Makes folders and files that only the server's own user may open: the database holds the accounts, and the outbox holds
 /// working reset links. Windows gives new files the rights of their folder, so only Unix needs telling.
 /// </summary>
-static class OwnerOnly
+public static class OwnerOnly
 {
     const UnixFileMode FolderMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;

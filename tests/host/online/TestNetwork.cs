@@ -76,7 +76,7 @@ public sealed class TestNetwork(TestServer? server = null) : IDisposable
             {
                 Seed = _launches,
                 LaunchTime = options.LaunchTime.AddHours(_launches),
-                Online = options.Online with { Server = Server.Address, WrapRelay = HoldBack },
+                Online = options.Online with { Server = Server.Address, ServerSocket = Server.Socket, WrapRelay = HoldBack },
             };
             return configure?.Invoke(options) ?? options;
         });

@@ -133,28 +133,6 @@ public sealed class SignInTests
     }
 
     [Fact]
-    public void Passwords_go_only_to_a_server_on_this_machine_that_proves_it_holds_the_own_servers_key()
-    {
-        using var impostor = new Impostor();
-        using var network = new TestNetwork();
-        var keyFile = Path.Combine(network.Server.DataDirectory, OwnServerKey.FileName);
-        var online = new OnlineOptions { Server = impostor.Address, ServerKeyFile = keyFile, Timeout = TestServer.Patience };
-        using var fooled = TestGame.Open(Scene, options => options with { Online = online });
-        foreach (var error in (string[])["Login failed", "Cretion failed"]) fooled.Log.ExpectError(error);
-
-        Dismiss(fooled.SignIn(Ada), "error_server_unreachable");
-        Dismiss(fooled.SignUp(Ada), "error_server_unreachable");
-        var heard = impostor.Heard;
-        Assert.Contains(OwnServerKey.ProofPath, heard);
-        Assert.DoesNotContain(Password, heard);
-        Assert.DoesNotContain(Ada, heard);
-
-        var game = network.Open(configure: options => options with { Online = options.Online with { ServerKeyFile = keyFile } });
-        game.SignUpAndEnter("Ada_1815");
-        Assert.Equal("Ada_1815", ZVApplication.userAccountInfo!.TitleInfo.DisplayName);
-    }
-
-    [Fact]
     public void A_failed_account_request_returns_to_a_form_that_can_sign_in_to_another_account()
     {
         using var network = new TestNetwork();
@@ -313,74 +291,5 @@ public sealed class SignInTests
     {
         Assert.Equal(Localization.Localize($"{alertKey}_name"), game.AlertTitle);
         game.Click("Alert/OK");
-    }
-
-    /// <summary>Something else that took the port: it answers every request, and keeps all that it was sent.</summary>
-    sealed class Impostor : IDisposable
-    {
-        readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-        readonly MemoryStream _heard = new();
-        readonly Task _listening;
-
-        public Impostor()
-        {
-            _listener.Start();
-            _listening = Task.Run(ListenAsync);
-        }
-
-        public Uri Address => ServerAddress.Loopback(((IPEndPoint)_listener.LocalEndpoint).Port);
-
-        public string Heard
-        {
-            get
-            {
-                lock (_heard) return System.Text.Encoding.UTF8.GetString(_heard.ToArray());
-            }
-        }
-
-        public void Dispose()
-        {
-            _listener.Stop();
-            _listening.GetAwaiter().GetResult();
-        }
-
-        async Task ListenAsync()
-        {
-            try
-            {
-                while (true) _ = AnswerAsync(await _listener.AcceptTcpClientAsync());
-            }
-            catch (SocketException)
-            {
-                // Stopped.
-            }
-            catch (ObjectDisposedException)
-            {
-                // Stopped.
-            }
-        }
-
-        async Task AnswerAsync(TcpClient client)
-        {
-            using var connection = client;
-            var stream = connection.GetStream();
-            var buffer = new byte[4096];
-            var answered = false;
-            try
-            {
-                for (int read; (read = await stream.ReadAsync(buffer)) > 0;)
-                {
-                    lock (_heard) _heard.Write(buffer, 0, read);
-                    if (answered) continue;
-
-                    answered = true;
-                    await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\nok"u8.ToArray());
-                }
-            }
-            catch (IOException)
-            {
-                // The game hung up.
-            }
-        }
     }
 }

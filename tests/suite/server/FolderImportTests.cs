@@ -15,7 +15,7 @@ public sealed class FolderImportTests
     const string AdasOtherPassword = "battery staple";
 
     [Fact]
-    public async Task An_older_folders_accounts_come_in_once_for_a_caller_with_the_key_and_a_twin_address_joins_the_one_here()
+    public async Task An_older_folders_accounts_come_in_once_and_a_twin_address_joins_the_one_here()
     {
         using var data = new TempFolder();
         var older = Path.Combine(data.Path, "server");
@@ -33,14 +33,11 @@ public sealed class FolderImportTests
             SqliteConnection.ClearPool(connection);
         }
 
-        using var server = new TestServer();
-        using var here = new HttpCaller(server.Address);
+        using var server = new TestServer(onSocket: true);
+        using var here = new HttpCaller(server);
         await here.Ask(Register, new(Title, Ada, AdasOtherPassword, false));
         await here.Ask(UpdateDisplayName, new("Bob_1"), await here.Register("carol@example.org"));
 
-        // The server answers anybody's challenge with its key, but that answer signs no import.
-        var answered = await here.Read(new Uri(server.Address, $"{OwnServerKey.ProofPath}?challenge=import%0A{Uri.EscapeDataString(older)}"));
-        Assert.Equal(HttpStatusCode.Forbidden, await Import(server, older, proof: answered));
         Assert.Equal(BackendErrorCode.InvalidCredentials, await here.TryLogin(Bob, Password));
         Assert.Equal(HttpStatusCode.OK, await Import(server, older));
         Assert.Equal(HttpStatusCode.NotFound, await Import(server, older));
@@ -56,13 +53,11 @@ public sealed class FolderImportTests
         Assert.Single(inventory.Inventory!);
     }
 
-    static async Task<HttpStatusCode> Import(TestServer server, string folder, string? proof = null)
+    static async Task<HttpStatusCode> Import(TestServer server, string folder)
     {
-        var key = OwnServerKey.Read(Path.Combine(server.DataDirectory, OwnServerKey.FileName))!;
-        proof ??= OwnServerKey.SignImport(key, folder);
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
+        using var http = new HttpClient(server.CreateHandler()) { BaseAddress = server.Address };
         using var answer = await http.PostAsync(
-            $"{LoopbackServer.ImportPath}?folder={Uri.EscapeDataString(folder)}&proof={proof}", content: null, TestContext.Current.CancellationToken);
+            $"{LoopbackServer.ImportPath}?folder={Uri.EscapeDataString(folder)}", content: null, TestContext.Current.CancellationToken);
         return answer.StatusCode;
     }
 }

@@ -6,12 +6,17 @@ using Zorvane.Protocol;
 namespace Zorvane.Tests;
 
 /// <summary>Talks to the server over plain HTTP, without the game.</summary>
-sealed class HttpCaller(Uri server) : IDisposable
+sealed class HttpCaller(Uri server, HttpMessageHandler? handler = null) : IDisposable
 {
     public const string Title = BackendRoutes.DefaultTitleId;
     public const string Password = "correct horse";
 
-    readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server };
+    readonly HttpClient _http = new(handler ?? new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server };
+
+    public HttpCaller(TestServer server)
+        : this(server.Address, server.CreateHandler())
+    {
+    }
 
     public Task<LoginResult> Register(string email) => Ask(BackendRoutes.Register, new(Title, email, Password, false));
 

@@ -33,8 +33,19 @@ static class AuthenticationScene
         view._signComponents = [.. layouts.GetAllInChildren<SignComponent>(includeInactive: true)];
 
         var quit = Ui.IconButton("Quit", "quit", 64).Pinned(Anchor.TopRight, 32, 32).OnClick(view, _ => Application.Quit());
-        var content = Ui.Node("Content", TitleArt.Frame(TitleArt.Duel(), panel.Sized(700, 760).Pinned(Anchor.Right, 70)), quit);
+        var content = Ui.Node("Content",
+            TitleArt.Frame(TitleArt.Duel(), panel.Sized(700, 760).Pinned(Anchor.Right, 70)), OwnServerNotice(), quit);
         return Ui.Screen("Authentication", CanvasOrder.Screen, content).With(view);
+    }
+
+    /// <summary>Below the forms, in the margin that the panel leaves: the trouble of the game's own server, while it lasts.</summary>
+    static SceneObject OwnServerNotice()
+    {
+        var notice = new OwnServerNotice();
+        var box = Ui.Node("Content", Ui.Shape("Back", Theme.Well),
+            Ui.Label("Text", Theme.Caption with { Color = Theme.Danger }).Inset(new(20, 10)).Grab(out notice._text));
+        notice._content = box;
+        return Ui.Node("OwnServer", box).Sized(1100, 140).Pinned(Anchor.BottomRight, 70, 10).With(notice);
     }
 
     static SceneObject Tabs(AuthenticationView view)

@@ -38,7 +38,8 @@ sealed partial class RelayClient : IDisposable
         var options = Application.Current.Options.Online;
         _connection = options.Server is { } server
             ? options.WrapRelay(
-                new RelayConnection(server, options.Timeout, options.ServerReady, options.CreateCertificateCheck()))
+                new RelayConnection(
+                    server, options.Timeout, options.ServerReady, options.CreateCertificateCheck(), options.ServerSocket))
             : null;
         _applicationId = applicationId;
         State = RelayState.Connecting;

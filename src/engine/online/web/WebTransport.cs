@@ -13,12 +13,14 @@ sealed class WebTransport : IDisposable
     readonly CertificateCheck _certificates;
     readonly Lazy<HttpClient> _direct;
     readonly Lazy<HttpClient> _proxied;
+    readonly Lazy<HttpClient>? _ownServer;
 
     public WebTransport()
     {
         _certificates = _options.CreateCertificateCheck();
         _direct = new(() => CreateClient(useProxy: false));
         _proxied = new(() => CreateClient(useProxy: true));
+        if (_options.ServerSocket is { } socket) _ownServer = new(() => Limit(new(OwnServerSocket.CreateHandler(socket))));
     }
 
     public Task Settled => _running.TrueForAll(static task => task.IsCompleted) ? Task.CompletedTask : Task.WhenAll(_running);
@@ -39,18 +41,30 @@ sealed class WebTransport : IDisposable
     {
         if (_direct.IsValueCreated) _direct.Value.Dispose();
         if (_proxied.IsValueCreated) _proxied.Value.Dispose();
+        if (_ownServer is { IsValueCreated: true }) _ownServer.Value.Dispose();
     }
 
-    HttpClient CreateClient(bool useProxy) => new(new SocketsHttpHandler
+    HttpClient CreateClient(bool useProxy) => Limit(new(new SocketsHttpHandler
     {
         UseProxy = useProxy,
         UseCookies = false,
         SslOptions = { RemoteCertificateValidationCallback = _certificates.Accepts },
-    })
+    }));
+
+    static HttpClient Limit(HttpClient client)
     {
-        MaxResponseContentBufferSize = MaxAnswerBytes,
-        Timeout = Timeout.InfiniteTimeSpan,
-    };
+        client.MaxResponseContentBufferSize = MaxAnswerBytes;
+        client.Timeout = Timeout.InfiniteTimeSpan;
+        return client;
+    }
+
+    // The own server's address leads through its socket alone; any other is reached as the system reaches it.
+    HttpClient ClientFor(Uri uri) => _ownServer is not null && IsOwnServer(uri)
+        ? _ownServer.Value
+        : (uri.IsLoopback ? _direct : _proxied).Value;
+
+    bool IsOwnServer(Uri uri) => _options.Server is { } server
+        && Uri.Compare(uri, server, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
 
     async Task<WebAnswer> ExchangeAsync(HttpRequestMessage request, string address, CancellationToken givenUp)
     {
@@ -63,11 +77,7 @@ sealed class WebTransport : IDisposable
         try
         {
             await _options.ServerReady.WaitAsync(patience.Token);
-            var client = (uri.IsLoopback ? _direct : _proxied).Value;
-            if (_options.ServerKeyFile is { } keyFile && !await IsOwnServerAsync(client, uri, keyFile, patience.Token))
-                return new WebAnswer("The server on this machine could not prove that it is the game's own.");
-
-            using var response = await client.SendAsync(request, patience.Token);
+            using var response = await ClientFor(uri).SendAsync(request, patience.Token);
             var status = (int)response.StatusCode;
             var text = await response.Content.ReadAsStringAsync(patience.Token);
             return new WebAnswer(response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}", status, text);
@@ -77,6 +87,10 @@ sealed class WebTransport : IDisposable
         {
             var refusal = $"The server's certificate is not trusted. Its SHA-256 fingerprint is {fingerprint}.";
             return new WebAnswer(refusal, CertificateRefused: true);
+        }
+        catch (HttpRequestException exception) when (exception.InnerException is ForeignListenerException foreign)
+        {
+            return new WebAnswer($"Nothing was sent: {foreign.Message}");
         }
         catch (HttpRequestException exception)
         {
@@ -90,17 +104,6 @@ sealed class WebTransport : IDisposable
         {
             return new WebAnswer("The answer could not be read.");
         }
-    }
-
-    async Task<bool> IsOwnServerAsync(HttpClient client, Uri target, string keyFile, CancellationToken cancellation)
-    {
-        if (OwnServerKey.Read(keyFile) is not { } key) return false;
-
-        var challenge = OwnServerKey.NewChallenge();
-        var proof = new Uri(_options.Server ?? target, $"{OwnServerKey.ProofPath}?challenge={challenge}");
-        using var response = await client.GetAsync(proof, cancellation);
-        return response.IsSuccessStatusCode
-            && OwnServerKey.Matches(OwnServerKey.Answer(key, challenge), await response.Content.ReadAsStringAsync(cancellation));
     }
 
     Uri? Resolve(string address)
