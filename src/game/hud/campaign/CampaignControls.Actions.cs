@@ -64,7 +64,8 @@ public sealed partial class CampaignControls
     {
         if (HopBlocker() is not { } blocker) return false;
 
-        HopClearance.Tell(HopClearance.IsGround(blocker));
+        var refusal = HopClearance.IsGround(blocker) ? ActionRefusal.GroundInTheWay : ActionRefusal.CraftInTheWay;
+        UI_ItemCollectedManager.ShowCollectedItem(null, RefusalNotice.Text(refusal));
         return true;
     }
 
