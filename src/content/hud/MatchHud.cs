@@ -33,7 +33,7 @@ static class MatchHud
             Grouped(Console(view, options)),
             Grouped(MinimapButton(view)),
             Grouped(Checklist(view)),
-            CombatDialogs.Notices(out _).Sized(NoticeWidth, 0).Pinned(Anchor.Top, 0, NoticeTop));
+            CombatDialogs.Notices(out view._notices).Sized(NoticeWidth, 0).Pinned(Anchor.Top, 0, NoticeTop));
         if (options.ShowsHint) view._inGameScreen.WithChildren(Hint());
 
         var menuButton = Ui.IconButton("MenuButton", "menu").Pinned(Anchor.TopRight, HudStyle.Edge, HudStyle.Edge)

@@ -1,7 +1,7 @@
 namespace Zorvane.Game;
 
 // Turning the input into previews and actions. The input has already applied heat and cool-downs, and the capabilities
-// refuse what the ship cannot do where it is. A request lives for one frame.
+// refuse what the ship cannot do where it is. A request lives for one frame, and ends in an event: taken, or refused and why.
 public partial class BaseShip
 {
     const float FullForce = 100;
@@ -41,7 +41,7 @@ public partial class BaseShip
 
         _shooter?.DeleteProjectile();
         if (input.IsProjection) _mover.SimulateMovement(_moveData.Force, input.direction, input.force);
-        else _mover.Move(_moveData.Force, input.direction, input.force);
+        else if (_mover.Move(_moveData.Force, input.direction, input.force)) Events.onActionTaken?.Invoke(ActionType.Move);
         input.ResetActionType();
     }
 
@@ -56,7 +56,10 @@ public partial class BaseShip
         _mover?.CancelMovementProjection();
         if (action == ActionType.Special) UseSpecial(input);
         else if (input.IsProjection) _shooter.SimulateProjectile(CurrentSkillData(action), input.direction, input.force);
-        else _shooter.FireProjectile(CurrentSkillData(action), input.direction, input.force);
+        else if (_shooter.FireProjectile(CurrentSkillData(action), input.direction, input.force)) Events.onActionTaken?.Invoke(action);
+
+        // The shooter only ever refuses a ship that is off the ground.
+        else Events.onActionRefused?.Invoke(action, ActionRefusal.Airborne);
         input.ResetActionType();
     }
 
@@ -65,7 +68,11 @@ public partial class BaseShip
         if (_special is null || SpecialComponent is null) return;
 
         if (input.IsProjection) SpecialComponent.DoPrepare(input.direction, input.force);
-        else SpecialComponent.DoSpecial(input.direction, input.force);
+        else
+        {
+            SpecialComponent.DoSpecial(input.direction, input.force);
+            Events.onActionTaken?.Invoke(ActionType.Special);
+        }
     }
 
     void CheckShield(IShipInput input)

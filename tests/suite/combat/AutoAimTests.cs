@@ -27,7 +27,7 @@ public sealed class AutoAimTests
     }
 
     [Fact]
-    public void It_says_within_a_second_that_no_shot_reaches_a_turret_out_of_range_and_spends_no_use()
+    public void It_says_within_a_second_that_no_shot_reaches_a_turret_out_of_range_and_costs_no_use_heat_or_wait()
     {
         // Farther than the fastest shot flies in a probe's lifetime.
         TurretController turret = null!;
@@ -50,6 +50,11 @@ public sealed class AutoAimTests
         Assert.True(AutoAimSystem.Instance!.CanUse);
         Assert.True(game.Find<AutoAimView>()._autoAimUses._imgs3[0].IsActive);
         Assert.True(game.Sling.Controls._joystick.IsVisible);
+        Assert.Equal(0, UI_HeatBar.Instance!.Heat);
+
+        // The player may ask again at once, about another turret or from elsewhere.
+        game.Press(Key.R).Step();
+        Assert.Equal(State.SelectingTarget, AutoAimSystem.Instance.State);
     }
 
     /// <summary>Presses the key, clicks the turret, and tells how long the answer took.</summary>

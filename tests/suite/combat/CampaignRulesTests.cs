@@ -30,6 +30,62 @@ public sealed class CampaignRulesTests
     }
 
     [Fact]
+    public void A_shot_still_in_flight_when_the_level_is_won_leaves_the_hull_as_it_was()
+    {
+        // A first play finds when a turret's shot strikes; the same play again is won while that shot is on its way.
+        int struckAt;
+        using (var first = new Duel())
+        {
+            var frame = 0;
+            first.Ship.onBeingHit += (_, _, _) => frame = frame == 0 ? Time.Frame : frame;
+            first.Game.RunUntil(() => frame > 0, 60);
+            struckAt = frame;
+        }
+
+        using var again = new Duel();
+        again.Game.RunUntil(() => Time.Frame == struckAt - 10, 60);
+        again.Delay.Complete();
+        again.Game.Step();
+        Assert.True(again.Level.Won);
+        var hull = again.Ship.CurrentHealth;
+
+        again.Game.Run(3);
+        Assert.Equal(hull, again.Ship.CurrentHealth);
+        Assert.True(again.Level.End());
+    }
+
+    /// <summary>A level held open until the test ends it, with a turret that shoots at the player meanwhile.</summary>
+    sealed class Duel : IDisposable
+    {
+        public Duel()
+        {
+            DelayEndOfLevel delay = null!;
+            Game = TestGame.With(() =>
+            {
+                var combat = new Combat(Mood.Violet, Difficulty.Hard);
+                var level = new CampaignLevel(Mission.Blockade, combat);
+                var home = Planets.Create(PlanetName.oen_babalia, new(-8, -2), 3.6f);
+                var near = Planets.Create(PlanetName.oen_danbar_moon, new(2, 1), 1.6f);
+                combat.Player(home, 60);
+                combat.Turret("Turret", TurretKind.Light, near, 150);
+                delay = level.Objective("Delay", new DelayEndOfLevel());
+                return level.Objects(home, near);
+            });
+            (Delay, Level) = (delay, new LevelDriver(Game).Begin());
+        }
+
+        public TestGame Game { get; }
+
+        public DelayEndOfLevel Delay { get; }
+
+        public LevelDriver Level { get; }
+
+        public ShipSystem Ship => Level.Sling.Ship;
+
+        public void Dispose() => Game.Dispose();
+    }
+
+    [Fact]
     public void Drops_that_nobody_can_take_are_skipped_and_only_the_player_restarts_a_pick_ups_timer()
     {
         using var game = TestGame.Empty();

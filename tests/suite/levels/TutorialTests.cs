@@ -142,10 +142,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void A_ship_left_against_a_drone_is_told_why_a_hop_past_it_is_refused_and_hops_away_from_it()
     {
-        SkipTo(4);
-        var drone = _game.Find("Drone 2").Require<BaseShip>();
-        _game.Hud.HopTo(_game.Find("Item 3").Transform.Position);
-        _game.Hud.Aim(AimSolver.ForHop(Ship).Hitting(drone)).Hop();
+        var drone = RestBesideTheSecondDrone();
         var (standing, towards) = (Ship.Transform.Position, drone.Transform.Position - Ship.Transform.Position);
         Assert.InRange(towards.Length(), 0, 2 * Ships.Radius + 0.1f);
 
@@ -157,6 +154,23 @@ public sealed class TutorialTests : IDisposable
 
         _game.Hud.Aim((-towards).Angle(), 60).Hop();
         Assert.True(Vector2.Distance(Ship.Transform.Position, standing) > 1);
+    }
+
+    [Fact]
+    public void A_weak_hop_that_would_run_back_into_the_ground_costs_no_heat_nor_cool_down_and_says_why()
+    {
+        RestBesideTheSecondDrone();
+        var (standing, heat) = (Ship.Transform.Position, 0f);
+        Ship.Events.onHeatGained += (amount, _) => heat += amount;
+
+        // A little below the level of the ground, which lies a hair under the ship: gravity brings it straight back down.
+        _game.Hud.Aim(Ship.Transform.Up.Angle() - 92, 20).Select(ActionType.Move).Execute();
+        _game.Run(1);
+
+        Assert.Equal(standing, Ship.Transform.Position);
+        Assert.Equal(0, heat);
+        Assert.False(_game.Hud.Button(ActionType.Move).IsCoolingdown);
+        Assert.True(_game.Shows("The ground is in the way: aim the hop away from it."));
     }
 
     [Fact]
@@ -181,6 +195,16 @@ public sealed class TutorialTests : IDisposable
         }
 
         return steps[index];
+    }
+
+    /// <summary>Hops onto the second drone's moon and against the drone, which leaves the ship on a slope beside it.</summary>
+    BaseShip RestBesideTheSecondDrone()
+    {
+        SkipTo(4);
+        var drone = _game.Find("Drone 2").Require<BaseShip>();
+        _game.Hud.HopTo(_game.Find("Item 3").Transform.Position);
+        _game.Hud.Aim(AimSolver.ForHop(Ship).Hitting(drone)).Hop();
+        return drone;
     }
 
     /// <summary>Turns the dial a little at a time, as a player would, until the path ends in the ring.</summary>

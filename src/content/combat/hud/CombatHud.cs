@@ -91,7 +91,7 @@ sealed class CombatHud
                 PreviewState().Sized(300, 28).Pinned(Anchor.Bottom, 0, -34))
             .On(Theme.Plate).Grab(out Image plate)
             .Clickable(new StateTint(plate, Ui.PlateColors(Color.White) with { Normal = new(0.88f, 0.88f, 0.88f), Disabled = new(0.4f, 0.42f, 0.6f) }))
-            .With(new ButtonShortcut { _key = Key.Space }).Grab(out View._actionButton);
+            .With(new ButtonShortcut { _key = Key.Space }, new RefusedPress()).Grab(out View._actionButton);
 
         View._actionGlow = Ui.Shape("Glow", Theme.Frame with { Fill = Color.Clear, FillEnd = null, BorderWidth = 3, Glow = Color.White })
             .Inset(new(-5, -5)).Hidden();

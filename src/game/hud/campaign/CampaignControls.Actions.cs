@@ -32,13 +32,26 @@ public sealed partial class CampaignControls
 
     void Act()
     {
-        if (!CanAct || !HasAim) return;
+        if (!CanAct || !HasAim)
+        {
+            SayWhyNot();
+            return;
+        }
 
         if (TellIfHopBlocked()) return;
 
         if (UI_HeatBar.Instance?.Use(ActionHeat) == false) UI_GameplayView.ShowHeatFeedback();
         else if (IsMoveMode) Hop();
         else Shoot();
+    }
+
+    /// <summary>Says why the action button does nothing now.</summary>
+    void SayWhyNot()
+    {
+        if (!_ship.IsAlive) return;
+
+        var reason = !CanAct ? "combat_refused_standing" : "combat_refused_aim";
+        UI_ItemCollectedManager.ShowCollectedItem(null, Localization.Localize(reason));
     }
 
     /// <summary>What the aimed hop would push into, while the ship stands: such a hop never leaves.</summary>
@@ -51,7 +64,8 @@ public sealed partial class CampaignControls
     {
         if (HopBlocker() is not { } blocker) return false;
 
-        HopClearance.Tell(HopClearance.IsGround(blocker));
+        var refusal = HopClearance.IsGround(blocker) ? ActionRefusal.GroundInTheWay : ActionRefusal.CraftInTheWay;
+        UI_ItemCollectedManager.ShowCollectedItem(null, RefusalNotice.Text(refusal));
         return true;
     }
 

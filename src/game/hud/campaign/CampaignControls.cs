@@ -74,6 +74,7 @@ public sealed partial class CampaignControls : Component
         AutoAimSystem.Instance?.OnShotFound += TakeFoundShot;
 
         UI_GameplayView.ActionButton?.Clicked.AddListener(Act);
+        UI_GameplayView.ActionButton?.Get<RefusedPress>()?.Refused += SayWhyNot;
         UI_GameplayView.ShiftButton?.Clicked.AddListener(() => SetMode(!IsMoveMode));
         UI_GameplayView.SkillButton?.Clicked.AddListener(() => Select((_selected + 1) % _ammunition.Length));
         UI_GameplayView.PlayerHealthUIComponent?.Initialize(_ship._healthComponent);

@@ -49,12 +49,17 @@ public sealed partial class UI_GameplayView
         Instance?.ShowPreviewState(done: true);
     }
 
-    public static void TrajectoryDestroyed(SceneObject trajectory) => Instance?._actionGlow.SetActive(false);
+    /// <summary>A path that is gone is no longer being plotted either.</summary>
+    public static void TrajectoryDestroyed(SceneObject trajectory)
+    {
+        Instance?._actionGlow.SetActive(false);
+        Instance?.ShowPreviewState(done: false, off: true);
+    }
 
-    void ShowPreviewState(bool done)
+    void ShowPreviewState(bool done, bool off = false)
     {
         _animatorShipStateCalculing.SetBool("done", done);
-        _animatorShipStateCalculing.SetBool("calculating", !done);
-        _animatorShipStateCalculing.SetBool("off", false);
+        _animatorShipStateCalculing.SetBool("calculating", !done && !off);
+        _animatorShipStateCalculing.SetBool("off", off);
     }
 }

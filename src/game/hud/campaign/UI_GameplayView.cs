@@ -77,7 +77,7 @@ public sealed partial class UI_GameplayView : Component
         view._skillButton.Object.SetActive(!isCalculating);
         view._shiftButton.Object.SetActive(!isCalculating);
         view._actionButton.Object.SetActive(!isCalculating);
-        view.JoystickOld?.SetVisibility(!isCalculating);
+        view.JoystickOld?.SetVisibility(!isCalculating, recenter: false);
     }
 
     public static void ActivateActions(bool isActive)
@@ -94,7 +94,7 @@ public sealed partial class UI_GameplayView : Component
 
     public void ShowCanvas()
     {
-        JoystickOld?.SetVisibility(true);
+        JoystickOld?.SetVisibility(true, recenter: false);
         Object.SetActive(true);
     }
 
@@ -118,9 +118,10 @@ public sealed partial class UI_GameplayView : Component
         LevelTransitionManager.StartTransition(Level.Lobby.GetName());
     }
 
+    // A speech or a pause only interrupts the player, who comes back to the aim that they had taken.
     void ShowActions(bool shown)
     {
-        JoystickOld?.SetVisibility(shown);
+        JoystickOld?.SetVisibility(shown, recenter: false);
         _actionsContainer.Object.SetActive(shown);
     }
 
@@ -136,6 +137,6 @@ public sealed partial class UI_GameplayView : Component
     {
         Time.Scale = paused ? 0 : 1;
         foreach (var control in _playerControlers) control.SetActive(!paused);
-        JoystickOld?.SetVisibility(!paused);
+        JoystickOld?.SetVisibility(!paused, recenter: false);
     }
 }

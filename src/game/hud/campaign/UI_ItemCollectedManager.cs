@@ -11,17 +11,17 @@ public sealed class UI_ItemCollectedManager : Component
 
     public static UI_ItemCollectedManager? Instance => Latest.Value;
 
-    public static void ShowCollectedItem(Sprite? icon, string text)
-    {
-        if (Instance is not { } manager) return;
+    public static void ShowCollectedItem(Sprite? icon, string text) => Instance?.Show(icon, text);
 
+    public void Show(Sprite? icon, string text)
+    {
         // The same word again, as from a player who keeps trying, takes the place of the one on show rather than piling up.
-        foreach (var shown in manager.Object.GetAllInChildren<UI_ItemCollected>())
+        foreach (var shown in Object.GetAllInChildren<UI_ItemCollected>())
         {
             if (shown.Icon.Sprite == icon && shown.Description.Text == text) shown.Object.Destroy();
         }
 
-        var notice = manager._template.Instantiate(manager.Object);
+        var notice = _template.Instantiate(Object);
         notice.Icon.Sprite = icon;
         notice.Icon.Object.SetActive(icon is not null);
         notice.Description.Text = text;

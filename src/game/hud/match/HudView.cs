@@ -24,6 +24,9 @@ public class HudView : BaseView
     [Authored] internal List<CanvasGroup> _CanvasGroupsToHideOnResult = [];
     [Authored] internal CanvasGroup _optionsCanvasGroup = null!;
 
+    /// <summary>Where the HUD tells the player the news of the moment, such as why the ship did not act.</summary>
+    [Authored] internal UI_ItemCollectedManager _notices = null!;
+
     /// <summary>Opponents placed in the scene. Nobody announces them, so they get their bars with the local ship.</summary>
     [Authored] internal List<BaseShip> _placedShips = [];
 
@@ -59,7 +62,7 @@ public class HudView : BaseView
 
     public void SetLocalShip(BaseShip ship)
     {
-        ship.Events.onMoveBlocked += HopClearance.Tell;
+        ship.Events.onActionRefused += (_, refusal) => _notices.Show(null, RefusalNotice.Text(refusal));
         _localPlayerHud.HealthBar?.SetShip(ship);
         _localPlayerHud.HeatBar?.SetShip(ship);
         _commanderPortraitButton.Require<PlayerPortraitComponent>().SetPlayerImage(ship.CommanderData.Portrait);

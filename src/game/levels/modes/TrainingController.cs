@@ -6,9 +6,7 @@ namespace Zorvane.Game;
 /// </summary>
 public sealed class TrainingController : GameModeController
 {
-    readonly GameEventGroup _gameEvents = ZVApplication.eventGroups.Get<GameEventGroup>();
     ShipController _shipController = null!;
-    bool _ended;
 
     TrainingView View => (TrainingView)__view;
 
@@ -31,18 +29,11 @@ public sealed class TrainingController : GameModeController
     public override void OnPlayerDied(BaseShip ship, DamageGiver giver)
     {
         ship.Events.onDie -= OnPlayerDied;
-        if (_ended) return;
+        if (MatchEnded) return;
 
         _remainingPlayersCount--;
         var player = _shipController.PlayerShip;
-        if (ship == player)
-        {
-            End(_remainingPlayersCount + 1, ship, _gameEvents.sfxOnDied);
-            return;
-        }
-
-        if (player is not null && giver.owner.OrNull() == player) ZVApplication.eventGroups.Get<ClientEventGroup>().onKill?.Invoke();
-        if (_remainingPlayersCount == 1 && player is not null) End(place: 1, player, _gameEvents.sfxOnWinner);
+        CountDeath(ship, wasOwn: ship == player, byOwn: player is not null && giver.owner.OrNull() == player, player);
     }
 
     void OnShipCreated(BaseShip ship, bool isMine)
@@ -50,12 +41,10 @@ public sealed class TrainingController : GameModeController
         if (isMine) ship.Events.onDie += OnPlayerDied;
     }
 
-    void End(int place, BaseShip ship, Action? sound)
+    protected override void EndMatch(int place, BaseShip ship, Action? sound)
     {
-        _ended = true;
         foreach (var opponent in View._opponents) opponent.HoldsFire = true;
-        onPlayerResult?.Invoke(new PlayerResult(place, kills: 0, ship, killedBy: null, totalDamage: 0));
-        sound?.Invoke();
+        base.EndMatch(place, ship, sound);
     }
 }
 

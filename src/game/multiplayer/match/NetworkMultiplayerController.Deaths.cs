@@ -3,8 +3,6 @@ namespace Zorvane.Game;
 // The running match. Nobody announces a winner: each client counts the deaths and works out its own player's place.
 public sealed partial class NetworkMultiplayerController
 {
-    bool _matchEnded;
-
     public Dictionary<NetworkPlayer, BaseShip> RemainingPlayers { get; } = [];
 
     public override int RemainingPlayersCount => RemainingPlayers.Count;
@@ -22,35 +20,15 @@ public sealed partial class NetworkMultiplayerController
 
     public override void OnPlayerDied(BaseShip ship, DamageGiver giver)
     {
-        if (_matchEnded) return;
+        if (MatchEnded) return;
         if (ship is null) throw new InvalidOperationException("THE SHIP CANNOT BE NULL");
 
         ship.Events.onDie -= OnPlayerDied;
         var player = GetPlayerByShip(ship) ?? throw new InvalidOperationException("THE PLAYER CANNOT BE NULL");
         RemainingPlayers.Remove(player);
 
-        if (player.IsLocal)
-        {
-            Log.Info($"Player {player.ActorNumber} died.");
-            EndMatch(RemainingPlayersCount + 1, ship, _gameEvents.sfxOnDied);
-            return;
-        }
-
-        if (giver.owner.OrNull() is NetworkPlayerShip { IsClient: true })
-            ZVApplication.eventGroups.Get<ClientEventGroup>().onKill?.Invoke();
-
-        if (RemainingPlayersCount == 1 && RemainingPlayers.TryGetValue(Relay.LocalPlayer, out var ownShip))
-        {
-            ownShip.Events.onDie -= OnPlayerDied;
-            Log.Info("I win");
-            EndMatch(place: 1, ownShip, _gameEvents.sfxOnWinner);
-        }
-    }
-
-    void EndMatch(int place, BaseShip ship, Action? sound)
-    {
-        _matchEnded = true;
-        onPlayerResult?.Invoke(new PlayerResult(place, kills: 0, ship, killedBy: null, totalDamage: 0));
-        sound?.Invoke();
+        if (player.IsLocal) Log.Info($"Player {player.ActorNumber} died.");
+        var byOwn = giver.owner.OrNull() is NetworkPlayerShip { IsClient: true };
+        CountDeath(ship, player.IsLocal, byOwn, RemainingPlayers.GetValueOrDefault(Relay.LocalPlayer));
     }
 }

@@ -20,7 +20,6 @@ public sealed partial class NetworkMultiplayerController : MultiplayerController
     public Action? onGetReadyBegin;
     public Action? onReady;
 
-    readonly GameEventGroup _gameEvents = ZVApplication.eventGroups.Get<GameEventGroup>();
     readonly OrderedDictionary<NetworkPlayer, BaseShip> _players = [];
     SceneObject _bufferContainer = null!;
 

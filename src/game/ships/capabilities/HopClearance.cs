@@ -1,13 +1,17 @@
 namespace Zorvane.Game;
 
 /// <summary>
-/// Tells whether a hop would push a resting ship into what it rests against. Ships grip whatever they touch, so such a hop
-/// never leaves; and a path cannot show other ships, so one that stands in the way is only met on the real launch.
+/// Tells whether a hop would take a resting ship anywhere. Ships grip whatever they touch, so a hop that runs into something
+/// within the first stretch of its way stops there; and a path cannot show other ships, so one that stands in the way is
+/// only met on the real launch.
 /// </summary>
 public static class HopClearance
 {
     // Only what the ship touches grips it: a ship that hovers a little above its ground hops along it freely.
     const float Skin = 0.02f;
+
+    // Steps of the sweep along the first stretch of the hop, which is as long as the ship's radius.
+    const int Samples = 6;
 
     /// <summary>What the hop would push into, if anything: a planet's ground or another unit.</summary>
     public static Collider? Blocker(SceneObject ship, float radius, Vector2 direction, LayerMask solid)
@@ -15,12 +19,9 @@ public static class HopClearance
         if (direction == Vector2.Zero) return null;
 
         var (centre, along) = (ship.Transform.Position, direction.Normalized());
-        foreach (var other in PhysicsWorld.Main.OverlapCircleAll(centre, radius + Skin, solid))
+        foreach (var other in PhysicsWorld.Main.OverlapCircleAll(centre, 2 * radius + Skin, solid))
         {
-            if (IsOwn(ship, other.Object)) continue;
-
-            var away = centre - other.ClosestPoint(centre);
-            if (away != Vector2.Zero && Vector2.Dot(along, away.Normalized()) <= 0) return other;
+            if (!IsOwn(ship, other.Object) && RunsInto(other, centre, along, radius)) return other;
         }
 
         return null;
@@ -30,12 +31,24 @@ public static class HopClearance
     public static bool IsGround(Collider blocker) =>
         (Layers.Planet | Layers.IndestruciblePlanet).Contains(blocker.Object.Layer);
 
-    /// <summary>Tells the player why the hop was refused, and which way gets free.</summary>
-    public static void Tell(bool ground) =>
-        UI_ItemCollectedManager.ShowCollectedItem(null, Localization.Localize(ground ? "hop_blocked_ground" : "hop_blocked_ship"));
-
     /// <summary>Whether a collider's object is the ship itself or one of its copies in another universe.</summary>
     // Copies keep the name that the ship had when they were made, so the name alone would miss a renamed ship's.
     public static bool IsOwn(SceneObject ship, SceneObject other) =>
         other == ship || other.Get<CloneObject>()?.OwnerGameObject == ship;
+
+    // What the ship touches now holds it when the hop pushes into it; what lies a little ahead is met before the ship is
+    // clear of where it stood.
+    static bool RunsInto(Collider other, Vector2 centre, Vector2 along, float radius)
+    {
+        var away = centre - other.ClosestPoint(centre);
+        if (away.Length() <= radius + Skin) return away != Vector2.Zero && Vector2.Dot(along, away.Normalized()) <= 0;
+
+        for (var i = 1; i <= Samples; i++)
+        {
+            var passing = centre + along * (radius * i / Samples);
+            if (Vector2.Distance(passing, other.ClosestPoint(passing)) < radius) return true;
+        }
+
+        return false;
+    }
 }

@@ -1,7 +1,8 @@
 namespace Zorvane.Game;
 
 /// <summary>
-/// Hops. A resting ship is a kinematic body without gravity; a hop frees it until it comes to rest on a surface again.
+/// Hops. A resting ship is a kinematic body without gravity; a hop frees it until it comes to rest on a surface again. A hop
+/// that would not take the ship from its place is refused, and costs nothing.
 /// </summary>
 public partial class MoverImpl : BaseShipCapability, IMover
 {
@@ -17,6 +18,7 @@ public partial class MoverImpl : BaseShipCapability, IMover
     IHeat _heat = null!;
     Transform _actionDirection = null!;
     Vector2? _storedDirection;
+    HopPreview? _preview;
 
     // Starting as grounded makes a ship that begins in the air take off, and so fall, at its first step.
     bool _wasGroundedLastFrame = true;
@@ -33,7 +35,12 @@ public partial class MoverImpl : BaseShipCapability, IMover
         _groundProbe = new GroundProbe(_ship);
         _moveTrajectoryProjection =
             _ship.Get<TrajectoryProjectionComponent>() ?? _ship.Object.Add<TrajectoryProjectionComponent>();
-        _moveTrajectoryProjection.onSimulationFinished.AddListener((_, _) => _ship.Events.onMoveAimingFinished?.Invoke());
+        _moveTrajectoryProjection.onSimulationFinished.AddListener((end, _) =>
+        {
+            _preview?.Finish(end);
+            _ship.Events.onMoveAimingFinished?.Invoke();
+        });
+        _moveTrajectoryProjection.onVisualize.AddListener((copy, _) => _preview?.Follow(copy));
         _gravityInteractable = _ship.Get<GravityInteractableComponent>() ?? _ship.Object.Add<GravityInteractableComponent>();
         _gravityInteractable.SetCanMove(false);
         RegisterTrajectoryComponent();
@@ -93,24 +100,24 @@ public partial class MoverImpl : BaseShipCapability, IMover
         CancelMovementProjection();
         _storedDirection = direction;
         _ship.Events.onHeatCalculated?.Invoke(HopHeat());
-        _moveTrajectoryProjection.Simulate(GetMovementForce(force, direction, thrusterForceMultiplier));
+        _preview = new HopPreview(GetMovementForce(force, direction, thrusterForceMultiplier), _groundProbe.Radius);
+        _moveTrajectoryProjection.Simulate(_preview.Force);
     }
 
     /// <summary>Hops along the previewed direction, or along <paramref name="direction"/> when no preview stands.</summary>
     public bool Move(float thrusterForceMultiplier, Vector2 direction, float force)
     {
-        if (!_ship.CanMove || !IsGrounded) return false;
-
         var along = _storedDirection ?? direction;
-        if (HopClearance.Blocker(_ship.Object, _groundProbe.Radius, along, GroundProbe.Ground) is { } blocker)
+        var push = GetMovementForce(force, along, thrusterForceMultiplier);
+        if (RefusalOf(along, push) is { } refusal)
         {
-            _ship.Events.onMoveBlocked?.Invoke(HopClearance.IsGround(blocker));
+            _ship.Events.onActionRefused?.Invoke(ActionType.Move, refusal);
             return false;
         }
 
         IncreaseHeat(HopHeat(), HeatGiver.Self);
         _ship.Rigidbody.Kind = BodyKind.Dynamic;
-        _moveTrajectoryProjection.FireAction(GetMovementForce(force, along, thrusterForceMultiplier));
+        _moveTrajectoryProjection.FireAction(push);
         _storedDirection = null;
         return true;
     }
@@ -118,6 +125,7 @@ public partial class MoverImpl : BaseShipCapability, IMover
     public void CancelMovementProjection()
     {
         _storedDirection = null;
+        _preview = null;
         _moveTrajectoryProjection.CancelSimulation(true);
         _moveTrajectoryProjection.ClearProjection();
     }
@@ -165,6 +173,17 @@ public partial class MoverImpl : BaseShipCapability, IMover
     public virtual void IncreaseHeat(float amount, HeatGiver giver) => _heat.Increase(amount, giver);
 
     float HopHeat() => _ship.NormalizedForce * _ship.MoveData.Heat;
+
+    ActionRefusal? RefusalOf(Vector2 along, Vector2 push)
+    {
+        if (!IsGrounded) return ActionRefusal.Airborne;
+        if (!_ship.CanMove) return ActionRefusal.Stopped;
+        if (HopClearance.Blocker(_ship.Object, _groundProbe.Radius, along, GroundProbe.Ground) is { } blocker)
+            return HopClearance.IsGround(blocker) ? ActionRefusal.GroundInTheWay : ActionRefusal.CraftInTheWay;
+
+        // The path knows the ground as the real hop meets it, pull and all: one that ended where it began never got away.
+        return _preview is { IsFinished: true, GotClear: false } preview && preview.Force == push ? ActionRefusal.GroundInTheWay : null;
+    }
 
     void ResetForces()
     {

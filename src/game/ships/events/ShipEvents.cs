@@ -9,8 +9,11 @@ public sealed class ShipEvents
     public Action? onLanding;
     public Action? onMoveAimingFinished;
 
-    /// <summary>A hop refused because it pushed into what the ship rests against; true when that is ground.</summary>
-    public Action<bool>? onMoveBlocked;
+    /// <summary>An action that the ship was asked for and did not take, and why. It cost nothing.</summary>
+    public Action<ActionType, ActionRefusal>? onActionRefused;
+
+    /// <summary>An action that the ship has taken, and paid for; its cool-down starts now.</summary>
+    public Action<ActionType>? onActionTaken;
     public Action? onTeleportStarted;
     public Action? onTeleportArrived;
     public Action<ProjectableProjectileComponent>? onProjectileCreated;

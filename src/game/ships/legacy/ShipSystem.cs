@@ -27,10 +27,18 @@ public sealed partial class ShipSystem : OldBaseShip, IDestroyOnClone
     /// <summary>Whether turrets are attacking the player.</summary>
     public bool Aggro { get; private set; }
 
+    /// <summary>Set once the level is won or lost: from then on nothing changes the ship's figures.</summary>
+    public bool IsDecided { get; private set; }
+
+    /// <summary>Ends the fight for this ship: the shots and effects still on their way when the level ended do no harm.</summary>
+    public void Decide() => IsDecided = true;
+
     public void ApplyDamage(int damage) => ApplyDamage(damage, null);
 
     public override void ApplyDamage(int damage, OldBaseShip? owner)
     {
+        if (IsDecided) return;
+
         if (_networkView.Exists())
         {
             SendDamage(damage, owner);

@@ -25,6 +25,9 @@ public sealed class AutoAimSystem : ProbingBrain, IDestroyOnClone, IDestroyOnSim
     float _cooldownProgress;
     int _currentUse;
 
+    // What the present search has cost; a search that finds nothing gives it back.
+    float _searchHeat;
+
     public AutoAimSystem() => ChosenHitInfo = new TurretAI.HitInfo();
 
     public event Action? OnUpdate;
@@ -47,7 +50,7 @@ public sealed class AutoAimSystem : ProbingBrain, IDestroyOnClone, IDestroyOnSim
 
     public void StartCalculatingState(TurretAI turret)
     {
-        _target = turret;
+        (_target, _searchHeat) = (turret, 0);
         Enter(StateEnum.Calculating, AutoAimUIState.calculating);
     }
 
@@ -65,10 +68,13 @@ public sealed class AutoAimSystem : ProbingBrain, IDestroyOnClone, IDestroyOnSim
         OnShotFound?.Invoke(FireInfo);
     }
 
+    /// <summary>A search that found nothing has not been a use: it costs no heat and no wait, and the panel says why.</summary>
     public void OnAimFailed()
     {
         Log.Info("OnAimFailed");
-        Finish(AutoAimUIState.failed, ResultSeconds);
+        UI_HeatBar.Instance?.Dissipate(_searchHeat);
+        Enter(StateEnum.Disabled, AutoAimUIState.disabled);
+        Show(AutoAimUIState.failed, ResultSeconds);
     }
 
     public void CancelCalculations()
@@ -83,7 +89,7 @@ public sealed class AutoAimSystem : ProbingBrain, IDestroyOnClone, IDestroyOnSim
 
     protected override void EachFrame()
     {
-        if (State == StateEnum.Calculating) UI_HeatBar.Instance?.Use(_heatGeneration * Time.FrameSeconds);
+        if (State == StateEnum.Calculating) Heat(_heatGeneration * Time.FrameSeconds);
         else if (State == StateEnum.InCooldown) CoolDown();
 
         OnUpdate?.Invoke();
@@ -98,9 +104,19 @@ public sealed class AutoAimSystem : ProbingBrain, IDestroyOnClone, IDestroyOnSim
         _autoAimBehaviour.Enabled = state == StateEnum.Calculating;
     }
 
+    void Heat(float amount)
+    {
+        if (UI_HeatBar.Instance?.Use(amount) == true) _searchHeat += amount;
+    }
+
     void Finish(AutoAimUIState result, float shownSeconds)
     {
         StartInCooldownState();
+        Show(result, shownSeconds);
+    }
+
+    void Show(AutoAimUIState result, float shownSeconds)
+    {
         foreach (var probe in FireInspectionProjectiles) probe.OrNull()?.End();
 
         AutoAimView.SetUIState(result);

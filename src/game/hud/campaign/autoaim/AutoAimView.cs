@@ -126,7 +126,10 @@ public sealed class AutoAimView : Component
         switch (state)
         {
             case AutoAimUIState.disabled:
+                // A search that found nothing comes straight back here, with the cancel button still up.
+                _activateButton.Object.SetActive(CanUse);
                 _activateButton.Interactable = CanUse;
+                _cancelButton.Object.SetActive(false);
                 _cooldownText.Object.SetActive(false);
                 break;
             case AutoAimUIState.selecting:

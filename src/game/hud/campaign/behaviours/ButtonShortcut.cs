@@ -42,8 +42,9 @@ public sealed class ButtonShortcut : UiComponent
         if (_isFallback && Scenes.FindAll<ButtonShortcut>().Exists(other => other._key == _key && !other._isFallback && other.CanAnswer()))
             return;
 
+        // A key press is a click: whatever else listens to clicks on the button hears it too.
         Taken.Value[_key] = Time.Frame;
-        Require<Button>().OnPointerClick(default);
+        foreach (var handler in Object.GetAll<IPointerClickHandler>()) handler.OnPointerClick(default);
     }
 
     protected override void AfterFrame() => _isArmed = true;

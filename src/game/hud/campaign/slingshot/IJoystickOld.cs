@@ -10,7 +10,8 @@ public interface IJoystickOld
 
     Action? OnReleased { get; set; }
 
-    void SetVisibility(bool isVisible);
+    /// <param name="recenter">Whether showing it drops the aim, as after a hop, when the old aim no longer means the same.</param>
+    void SetVisibility(bool isVisible, bool recenter = true);
 }
 
 /// <summary>Marks the root of the slingshot, so that the HUD finds it.</summary>

@@ -55,9 +55,9 @@ public sealed class JoystickOldComponent : Component, IJoystickOld, IShipCapabil
         OnReleased?.Invoke();
     }
 
-    public void SetVisibility(bool isVisible)
+    public void SetVisibility(bool isVisible, bool recenter = true)
     {
-        if (isVisible) Recenter();
+        if (isVisible && recenter) Recenter();
 
         _handle.Object.SetActive(isVisible);
         _lineForce.Object.SetActive(isVisible);

@@ -38,7 +38,10 @@ public partial class HudInputImpl
         _forceBar?.onValueChanged -= OnForceChanged;
         _forceBar?.onReleased -= Preview;
         _skillComponent.onClick -= OnSkillClicked;
-        if (CanUse) _ship.Events.onHeatCalculated -= UpdateHeatInfo;
+        if (!CanUse) return;
+
+        _ship.Events.onHeatCalculated -= UpdateHeatInfo;
+        _ship.Events.onActionTaken -= OnActionTaken;
     }
 
     void Preview() => Request(preview: true);

@@ -12,6 +12,9 @@ public partial class HudInputImpl : BaseShipCapability, IShipInput
     ISkillComponent _skillComponent = null!;
     float _force;
 
+    // An accepted execution cools its button down only once the ship has taken it: one that the ship refuses costs nothing.
+    (ActionType Skill, float Seconds)? _awaitedCoolDown;
+
     public ISkillComponent CurrentSkill => _skillComponent;
     public ActionType ActionType => _actionType;
     public Vector2 direction { get; private set; }
@@ -44,16 +47,22 @@ public partial class HudInputImpl : BaseShipCapability, IShipInput
         base.SetShip(ship);
         CanUse = true;
         ship.Events.onHeatCalculated += UpdateHeatInfo;
+        ship.Events.onActionTaken += OnActionTaken;
         (_forceBar as IShipCapability)?.SetShip(ship);
         (_joystick as IShipCapability)?.SetShip(ship);
         if (_forceBar is not null) _force = _forceBar.GetDefaultValue();
     }
 
-    public void ResetActionType() => _actionType = ActionType.None;
+    public void ResetActionType()
+    {
+        _actionType = ActionType.None;
+        _awaitedCoolDown = null;
+    }
 
     /// <summary>Requests the selected skill from the ship, unless it has to be refused.</summary>
     public virtual void FireAction()
     {
+        _awaitedCoolDown = null;
         SetActionType();
         var skill = _skillComponent.ActionType;
         var cooling = CurrentSkillIsInCoolDown;
@@ -82,13 +91,12 @@ public partial class HudInputImpl : BaseShipCapability, IShipInput
         else if (!IsProjection && usable)
         {
             StartCoolDown(skill);
-            if (skill == ActionType.Special && _ship.Commander == CommanderType.Prohpet)
-                _skillComponent.ForceButtonSelect(SecondaryShotButton);
         }
     }
 
     protected virtual void SetActionType() => _actionType = _skillComponent.ActionType;
 
+    /// <summary>Readies the cool-down that the ship's taking of the action will start.</summary>
     void StartCoolDown(ActionType skill)
     {
         float? seconds = skill switch
@@ -99,6 +107,15 @@ public partial class HudInputImpl : BaseShipCapability, IShipInput
             ActionType.Special => SpecialCoolDown,
             _ => null,
         };
-        if (seconds is { } duration) _skillComponent.InitiateCoolDown(0, duration);
+        if (seconds is { } duration) _awaitedCoolDown = (skill, duration);
+    }
+
+    void OnActionTaken(ActionType action)
+    {
+        if (_awaitedCoolDown is not { } awaited || awaited.Skill != action) return;
+
+        _awaitedCoolDown = null;
+        _skillComponent.InitiateCoolDown(0, awaited.Seconds);
+        if (action == ActionType.Special && _ship.Commander == CommanderType.Prohpet) _skillComponent.ForceButtonSelect(SecondaryShotButton);
     }
 }

@@ -58,6 +58,7 @@ public sealed class CampaignEvents : Component
         Log.Info($"isAllObjectivesCompleted: {allDone}");
 
         var won = allDone && _player.IsAlive;
+        _player.Decide();
         if (won) WinListeners.Value?.Invoke(_player);
         OnLevelEnd?.Invoke(won);
     }
