@@ -32,7 +32,7 @@ static class AuthenticationScene
         view.loading = waiting;
         view._signComponents = [.. layouts.GetAllInChildren<SignComponent>(includeInactive: true)];
 
-        var quit = Ui.IconButton("Quit", "quit", 64).Pinned(Anchor.TopRight, 32, 32).OnClick(view, _ => Application.Quit());
+        var quit = Ui.IconButton("Quit", "quit", 64).Pinned(Anchor.TopRight, 32, 32).OnClick(view, screen => screen.OnQuitClick());
         var content = Ui.Node("Content", TitleArt.Frame(TitleArt.Duel(), panel.Sized(700, 760).Pinned(Anchor.Right, 70)), quit);
         return Ui.Screen("Authentication", CanvasOrder.Screen, content).With(view);
     }
@@ -82,12 +82,19 @@ static class AuthenticationScene
             Ui.Field("Password", "auth_password", "lock", password: true),
             Ui.Row("Options", Theme.Gap,
                 remember, Ui.LinkButton("Forgot", "auth_forgot").OnClick(view, screen => screen.OnResetPasswordClick())),
+            Notice(view),
             Submit(Ui.PrimaryButton("Submit", "auth_sign_in"), form),
             Ui.Spacer(),
             Ui.Text("auth_new_here", Theme.Caption),
             Ui.PrimaryButton("NewAccount", "auth_sign_up", "plus", Theme.Amber).Sized(0, Theme.ControlHeight)
                 .OnClick(view, screen => Open(screen, SignUp)));
     }
+
+    // Under the toggle that it concerns; it holds no control, so the form's clicks and keys stay the form's.
+    static SceneObject Notice(AuthenticationView view) => view._notice = Ui.Column("Notice", 2,
+            Ui.Label("Title", Theme.Strong with { Size = 26, Color = Theme.Amber }).Grab(out view._noticeTitle),
+            Ui.Label("Text", Theme.Caption with { Color = Theme.Text }).Grab(out view._noticeText))
+        .With(new CanvasGroup { TakesHits = false }).Hidden();
 
     static SceneObject SignUpForm()
     {
