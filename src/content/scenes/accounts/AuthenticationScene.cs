@@ -8,6 +8,8 @@ static class AuthenticationScene
     const string SignIn = "SignIn";
     const string SignUp = "SignUp";
     const float TabHeight = 92;
+    const float PanelWidth = 700;
+    const float PanelInset = 70;
 
     public static IEnumerable<SceneObject> Build() =>
     [
@@ -33,7 +35,8 @@ static class AuthenticationScene
         view._signComponents = [.. layouts.GetAllInChildren<SignComponent>(includeInactive: true)];
 
         var quit = Ui.IconButton("Quit", "quit", 64).Pinned(Anchor.TopRight, 32, 32).OnClick(view, screen => screen.OnQuitClick());
-        var content = Ui.Node("Content", TitleArt.Frame(TitleArt.Duel(), panel.Sized(700, 760).Pinned(Anchor.Right, 70)), quit);
+        var forms = panel.Sized(PanelWidth, 760).Pinned(Anchor.Right, PanelInset);
+        var content = Ui.Node("Content", TitleArt.Frame(TitleArt.Duel(), forms, Notice(view)), quit);
         return Ui.Screen("Authentication", CanvasOrder.Screen, content).With(view);
     }
 
@@ -82,7 +85,6 @@ static class AuthenticationScene
             Ui.Field("Password", "auth_password", "lock", password: true),
             Ui.Row("Options", Theme.Gap,
                 remember, Ui.LinkButton("Forgot", "auth_forgot").OnClick(view, screen => screen.OnResetPasswordClick())),
-            Notice(view),
             Submit(Ui.PrimaryButton("Submit", "auth_sign_in"), form),
             Ui.Spacer(),
             Ui.Text("auth_new_here", Theme.Caption),
@@ -90,11 +92,12 @@ static class AuthenticationScene
                 .OnClick(view, screen => Open(screen, SignUp)));
     }
 
-    // Under the toggle that it concerns; it holds no control, so the form's clicks and keys stay the form's.
+    // Under the forms, in the room that the panel leaves; it holds no control, so the form's clicks and keys stay the form's.
     static SceneObject Notice(AuthenticationView view) => view._notice = Ui.Column("Notice", 2,
-            Ui.Label("Title", Theme.Strong with { Size = 26, Color = Theme.Amber }).Grab(out view._noticeTitle),
-            Ui.Label("Text", Theme.Caption with { Color = Theme.Text }).Grab(out view._noticeText))
-        .With(new CanvasGroup { TakesHits = false }).Hidden();
+            Ui.Label("Title", Theme.Strong with { Size = 24, Color = Theme.Amber }).Grab(out view._noticeTitle),
+            Ui.Label("Text", Theme.Caption with { Size = 22, Color = Theme.Text }).Grab(out view._noticeText))
+        .Padded(new(28, 12)).On(Theme.Well).With(new CanvasGroup { TakesHits = false })
+        .Sized(PanelWidth, 0).Pinned(Anchor.BottomRight, PanelInset, 14).Hidden();
 
     static SceneObject SignUpForm()
     {
