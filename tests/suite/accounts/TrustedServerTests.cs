@@ -66,7 +66,8 @@ public sealed class TrustedServerTests : IDisposable
         game.SignIn("ada@example.org");
 
         Assert.Equal(Localization.Localize("error_certificate_differs_name"), game.AlertTitle);
-        Assert.True(game.Shows(_fingerprint));
+        var shown = game.Find<AlertModal>()._descriptionTxt;
+        Assert.Contains(_fingerprint.Replace(':', ' '), shown.PlainText.ReplaceLineEndings(" ").Replace(':', ' '));
         Assert.Empty(game.OverflowingTexts);
         Assert.DoesNotContain(_network.Server.Logged, line => line.Contains("ada@example.org", StringComparison.Ordinal));
     }

@@ -7,6 +7,9 @@ public sealed class AuthenticationController : BaseController
 {
     const string Name = nameof(AuthenticationController);
 
+    // Sixteen of the 32 pairs and their colons: a fingerprint is shown in two lines that can be read out and compared.
+    const int HalfFingerprint = 16 * 3 - 1;
+
     AlertController _alertController = null!;
     DisplayNameController _displayNameController = null!;
     LocalDataController _localDataController = null!;
@@ -188,6 +191,6 @@ public sealed class AuthenticationController : BaseController
         var trusted = Application.Current.Options.Online.TrustedCertificate;
         var seen = CertificateCheck.FindFingerprint(refusal);
         if (trusted is null || seen is null || seen == trusted) SendRequestToAlertModal("error_server_untrusted");
-        else SendRequestToAlertModal("error_certificate_differs", seen);
+        else SendRequestToAlertModal("error_certificate_differs", seen[..HalfFingerprint], seen[(HalfFingerprint + 1)..]);
     }
 }
