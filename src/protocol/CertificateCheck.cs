@@ -30,6 +30,11 @@ public sealed class CertificateCheck(string? trustedHost = null, string? trusted
         return isValid;
     }
 
+    /// <summary>The first fingerprint that a text names, as a refusal does, in the form of <see cref="FingerprintOf"/>.</summary>
+    public static string? FindFingerprint(string text) =>
+        text.Split(' ').Select(word => TryParseFingerprint(word.TrimEnd('.', ',', ';'), out var found) ? found : null)
+            .FirstOrDefault(found => found is not null);
+
     /// <summary>The fingerprint of the certificate that the host last showed and this check refused, if it did.</summary>
     public string? RefusedFingerprint(string host) => _refused.GetValueOrDefault(host);
 

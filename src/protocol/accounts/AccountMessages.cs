@@ -27,6 +27,12 @@ public sealed record RecoveryRequest(string TitleId, string Email, string Templa
 /// <summary>Sets the contact address, which then has to be confirmed.</summary>
 public sealed record ContactEmailRequest(string Email);
 
+/// <summary>
+/// Whether the contact address counts as confirmed already, or a link to confirm it was mailed. Servers that answered with
+/// <see cref="Nothing"/> leave it unknown, and clients that expect <see cref="Nothing"/> read past it.
+/// </summary>
+public sealed record ContactEmailResult(bool? Confirmed = null);
+
 /// <summary>Claims a nickname.</summary>
 public sealed record DisplayNameRequest(string DisplayName);
 

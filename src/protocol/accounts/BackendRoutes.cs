@@ -20,7 +20,7 @@ public static class BackendRoutes
     public static readonly BackendRoute<RecoveryRequest, Nothing> SendRecoveryMail = new("accounts/recovery");
     /// <summary>Ends the sign-in whose token the request bears; the token works no more.</summary>
     public static readonly BackendRoute<Nothing, Nothing> SignOut = new("accounts/sign-out");
-    public static readonly BackendRoute<ContactEmailRequest, Nothing> UpdateContactEmail = new("accounts/contact");
+    public static readonly BackendRoute<ContactEmailRequest, ContactEmailResult> UpdateContactEmail = new("accounts/contact");
     public static readonly BackendRoute<DisplayNameRequest, DisplayNameResult> UpdateDisplayName = new("accounts/display-name");
     public static readonly BackendRoute<UserDataRequest, UserDataResult> GetReadOnlyData = new("accounts/data");
     public static readonly BackendRoute<AccountInfoRequest, AccountInfoResult> GetAccountInfo = new("accounts/info");

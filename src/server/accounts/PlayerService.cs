@@ -17,11 +17,11 @@ sealed class PlayerService(
 {
     const string BearerPrefix = "Bearer ";
 
-    public async Task<Nothing> UpdateContactEmailAsync(ContactEmailRequest request)
+    public async Task<ContactEmailResult> UpdateContactEmailAsync(ContactEmailRequest request)
     {
         var account = await CallerAsync();
         var address = MailAddresses.Checked(request.Email);
-        if (account.ContactConfirmed && address == account.ContactEmail) return new Nothing();
+        if (account.ContactConfirmed && address == account.ContactEmail) return new ContactEmailResult(Confirmed: true);
 
         // Only a mail that reaches the sign-in address confirms the account; one that reaches another address confirms
         // that address alone, and a player who moves the contact elsewhere keeps the account's confirmation.
@@ -39,7 +39,7 @@ sealed class PlayerService(
         if (isConfirmed)
         {
             log.LogInformation("Account {Account} set its contact address, confirmed at once.", account.Id);
-            return new Nothing();
+            return new ContactEmailResult(Confirmed: true);
         }
 
         if (!await mail.SendConfirmationAsync(account.Id, address))
@@ -48,7 +48,7 @@ sealed class PlayerService(
         log.LogInformation(
             "Account {Account} made {Which} its contact address, and was mailed a link to confirm it.",
             account.Id, isSignInAddress ? "its sign-in address" : "another address than its sign-in address");
-        return new Nothing();
+        return new ContactEmailResult(Confirmed: false);
     }
 
     public async Task<DisplayNameResult> UpdateDisplayNameAsync(DisplayNameRequest request)

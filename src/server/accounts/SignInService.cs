@@ -83,7 +83,10 @@ sealed class SignInService(
         else if (await users.CheckPasswordAsync(account, request.Password))
         {
             await users.ResetAccessFailedCountAsync(account);
-            log.LogInformation("Account {Account} signed in.", account.Id);
+
+            // The token lets the game ask whether the address is confirmed; until it is, the game goes no further.
+            if (account.EmailConfirmed || options.Value.ConfirmAtOnce) log.LogInformation("Account {Account} signed in.", account.Id);
+            else log.LogInformation("Account {Account} signed in, but its address is not confirmed yet, so it cannot play.", account.Id);
             return await OpenSessionAsync(account);
         }
         else

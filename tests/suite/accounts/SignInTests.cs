@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.EntityFrameworkCore;
 using Microsoft.Extensions.DependencyInjection;
 using Zorvane.Protocol;
@@ -187,22 +188,47 @@ public sealed class SignInTests
     }
 
     [Fact]
-    public void Without_a_key_store_the_player_is_told_once_why_the_password_is_gone()
+    public void Without_a_key_store_the_player_is_told_once_why_the_password_is_gone_and_keeps_the_form_meanwhile()
     {
         using var folder = new TempFolder();
         TestGame Launch() => TestGame.Open(Scene, options => options with { DataFolder = folder.Path, KeyStore = null });
+        var notice = "";
 
         using (var first = Launch()) first.SignIn(Ada, "12345").Click("Alert/OK");
         using (var second = Launch())
         {
+            notice = Localization.Localize("auth_password_not_kept_name");
             Assert.Equal(Ada, Field(second, "SignIn/Email"));
-            Dismiss(second.Step(), "auth_password_not_kept");
-            second.SignIn(Ada, "12345").Click("Alert/OK");
+            Assert.True(second.Step().Shows(notice));
+            Assert.Null(second.AlertTitle);
+
+            // The first click and the first keys go to the form, which answers them.
+            Dismiss(second.Fill("SignIn/Password", "12345").Press(Key.Enter).Step(), "error_password_too_short");
         }
 
         using var third = Launch();
-        Assert.Null(third.Step().AlertTitle);
+        Assert.False(third.Step().Shows(notice));
+        Assert.Null(third.AlertTitle);
         Assert.Equal(Ada, Field(third, "SignIn/Email"));
+    }
+
+    [Theory]
+    [InlineData("at once", "auth_account_ready")]
+    [InlineData("by mail", "auth_confirm_email")]
+    [InlineData("unsaid", "auth_account_created")]
+    public void Account_created_says_whether_the_server_confirmed_the_address_or_mailed_a_link(string confirmed, string key)
+    {
+        using var network = new TestNetwork(confirmed switch
+        {
+            "by mail" => Outbox.StartServer(),
+            "unsaid" => new TestServer(builder => builder.Services.AddSingleton<IStartupFilter>(new UnsaidConfirmation())),
+            _ => new TestServer(),
+        });
+        var game = network.Open(Scene).SignUp(Ada);
+
+        Assert.True(game.Shows(Localization.Localize($"{key}_desc")));
+        game.Click("Alert/OK");
+        if (confirmed != "by mail") Assert.True(game.SubmitSignIn().Shows(Localization.Localize("display_name_rules")));
     }
 
     [Fact]
@@ -283,6 +309,18 @@ public sealed class SignInTests
                     bearers.Enqueue(token);
                 return onward(context);
             });
+            next(app);
+        };
+    }
+
+    /// <summary>Answers the contact address as servers did before they told whether they had mailed a link.</summary>
+    sealed class UnsaidConfirmation : IStartupFilter
+    {
+        public Action<IApplicationBuilder> Configure(Action<IApplicationBuilder> next) => app =>
+        {
+            app.Use((context, onward) => context.Request.Path == $"/{BackendRoutes.UpdateContactEmail.Path}"
+                ? context.Response.WriteAsync("{}")
+                : onward(context));
             next(app);
         };
     }

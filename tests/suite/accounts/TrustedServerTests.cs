@@ -54,6 +54,25 @@ public sealed class TrustedServerTests : IDisposable
     }
 
     [Fact]
+    public void A_certificate_other_than_the_one_named_to_trust_is_named_as_another_and_nothing_is_sent()
+    {
+        Assert.True(CertificateCheck.TryParseFingerprint(new string('7', 64), out var named));
+        var game = _network.Open("authentication", options => options with
+        {
+            Online = options.Online with { TrustedCertificate = named },
+        });
+        game.Log.ExpectError("Login failed");
+
+        game.SignIn("ada@example.org");
+
+        Assert.Equal(Localization.Localize("error_certificate_differs_name"), game.AlertTitle);
+        var shown = game.Find<AlertModal>()._descriptionTxt;
+        Assert.Contains(_fingerprint.Replace(':', ' '), shown.PlainText.ReplaceLineEndings(" ").Replace(':', ' '));
+        Assert.Empty(game.OverflowingTexts);
+        Assert.DoesNotContain(_network.Server.Logged, line => line.Contains("ada@example.org", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_fingerprint_that_the_server_logs_lets_a_player_sign_up_play_online_and_trusts_that_host_only()
     {
         var logged = _network.Server.AwaitLog("--trust-certificate");

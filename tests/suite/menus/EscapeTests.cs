@@ -71,6 +71,26 @@ public sealed class EscapeTests
     }
 
     [Fact]
+    public void On_the_sign_in_screen_Escape_and_the_quit_button_both_ask_whether_to_quit()
+    {
+        using var game = TestGame.Open("authentication").Step();
+        game.Fill("SignIn/Email", "ada@example.org");
+
+        Assert.False(Escape(game).Shows("Leave Zorvane?"));
+        Assert.True(Escape(game).Shows("Leave Zorvane?"));
+        Assert.False(Escape(game).Shows("Leave Zorvane?"));
+
+        game.Click("Quit").Run(0.5f);
+        Assert.True(game.Shows("Leave Zorvane?"));
+        Assert.False(game.Application.QuitRequested);
+        game.Click("Alert/No");
+        Assert.Equal("ada@example.org", game.Element("SignIn/Email").Require<InputField>().Text);
+
+        Escape(game).Click("Alert/Yes");
+        Assert.True(game.Application.QuitRequested);
+    }
+
+    [Fact]
     public void Escape_in_a_text_field_only_leaves_the_field_and_then_cancels_its_form()
     {
         using var network = new TestNetwork();

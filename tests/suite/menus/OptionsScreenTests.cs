@@ -110,9 +110,20 @@ public sealed class OptionsScreenTests : IDisposable
         game.Click("Resolution/Left").Click("Apply").Click("Alert/No");
         Assert.Equal(new Vector2(1600, 900), monitor.Size);
         Assert.Equal(("1600x900", "Window"), Rows(game));
+    }
 
-        static (string, string) Rows(TestGame game) =>
-            (game.Element("Resolution/Option").Require<Label>().Text, game.Element("WindowMode/Option").Require<Label>().Text);
+    [Fact]
+    public void An_open_screen_panel_follows_a_window_that_is_resized_or_made_full_screen_and_drops_the_choice_not_applied()
+    {
+        using var game = OpenSettings().Click("Resolution/Right");
+        Assert.True(game.Element("Apply").Require<Button>().Interactable);
+
+        game.Display.SetResolution(1600, 900, ScreenMode.Windowed);
+        Assert.Equal(("1600x900", "Window"), Rows(game.Step()));
+        Assert.False(game.Element("Apply").Require<Button>().Interactable);
+
+        game.Display.Mode = ScreenMode.FullScreenWindow;
+        Assert.Equal(("1920x1080", "Full screen"), Rows(game.Step()));
     }
 
     [Fact]
@@ -158,6 +169,9 @@ public sealed class OptionsScreenTests : IDisposable
         game.Click("Suggestions");
         Assert.Equal("https://forms.example.org/view?k=f%201&d=d", Assert.Single(game.OpenedAddresses).AbsoluteUri);
     }
+
+    static (string, string) Rows(TestGame game) =>
+        (game.Element("Resolution/Option").Require<Label>().Text, game.Element("WindowMode/Option").Require<Label>().Text);
 
     ApplicationOptions Here(ApplicationOptions options) => options with { DataFolder = _folder.Path };
 

@@ -340,7 +340,14 @@ public sealed class AccountServerTests : IDisposable
         var ada = await _caller.Register(Ada);
         Assert.Equal(InvalidCredentials, await _caller.TryLogin(Ada, "wrong guess"));
         Assert.Equal(InvalidCredentials, await _caller.TryLogin("nobody@example.org", Password));
-        var again = await _caller.Ask(LoginWithEmail, new(Title, Ada, Password));
+        var unconfirmed = await _caller.Ask(LoginWithEmail, new(Title, Ada, Password));
+        _server.AwaitLog($"Account {ada.AccountId} signed in, but its address is not confirmed yet");
+        Assert.DoesNotContain($"Account {ada.AccountId} signed in.", _log.Text);
+
+        Assert.Equal(false, (await _caller.Ask(UpdateContactEmail, new(Ada), ada)).Confirmed);
+        Outbox.Submit(_server.TakeMailedLink(Ada));
+        var confirmed = await _caller.Ask(LoginWithEmail, new(Title, Ada, Password));
+        Assert.Equal(true, (await _caller.Ask(UpdateContactEmail, new(Ada), confirmed)).Confirmed);
 
         string[] told =
         [
@@ -350,7 +357,8 @@ public sealed class AccountServerTests : IDisposable
             $"Account {ada.AccountId} signed in.",
         ];
         foreach (var line in told) _server.AwaitLog(line);
-        Assert.All([Password, "wrong guess", ada.Token, again.Token], secret => Assert.DoesNotContain(secret, _log.Text));
+        Assert.All([Password, "wrong guess", ada.Token, unconfirmed.Token, confirmed.Token],
+            secret => Assert.DoesNotContain(secret, _log.Text));
     }
 
     static HttpStatusCode Reset(Uri link, string password, string repeat) =>

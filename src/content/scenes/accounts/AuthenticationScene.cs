@@ -8,6 +8,8 @@ static class AuthenticationScene
     const string SignIn = "SignIn";
     const string SignUp = "SignUp";
     const float TabHeight = 92;
+    const float PanelWidth = 700;
+    const float PanelInset = 70;
 
     public static IEnumerable<SceneObject> Build() =>
     [
@@ -32,20 +34,23 @@ static class AuthenticationScene
         view.loading = waiting;
         view._signComponents = [.. layouts.GetAllInChildren<SignComponent>(includeInactive: true)];
 
-        var quit = Ui.IconButton("Quit", "quit", 64).Pinned(Anchor.TopRight, 32, 32).OnClick(view, _ => Application.Quit());
-        var content = Ui.Node("Content",
-            TitleArt.Frame(TitleArt.Duel(), panel.Sized(700, 760).Pinned(Anchor.Right, 70)), OwnServerNotice(), quit);
+        var quit = Ui.IconButton("Quit", "quit", 64).Pinned(Anchor.TopRight, 32, 32).OnClick(view, screen => screen.OnQuitClick());
+        var forms = panel.Sized(PanelWidth, 760).Pinned(Anchor.Right, PanelInset);
+        var content = Ui.Node("Content", TitleArt.Frame(TitleArt.Duel(), forms, Notice(view)), OwnServerNotice(), quit);
         return Ui.Screen("Authentication", CanvasOrder.Screen, content).With(view);
     }
 
-    /// <summary>Below the forms, in the margin that the panel leaves: the trouble of the game's own server, while it lasts.</summary>
+    /// <summary>
+    /// Below the picture, in the margin that the panel leaves and beside the notice under the forms: the trouble of the
+    /// game's own server, while it lasts.
+    /// </summary>
     static SceneObject OwnServerNotice()
     {
         var notice = new OwnServerNotice();
         var box = Ui.Node("Content", Ui.Shape("Back", Theme.Well),
             Ui.Label("Text", Theme.Caption with { Color = Theme.Danger }).Inset(new(20, 10)).Grab(out notice._text));
         notice._content = box;
-        return Ui.Node("OwnServer", box).Sized(1100, 140).Pinned(Anchor.BottomRight, 70, 10).With(notice);
+        return Ui.Node("OwnServer", box).Sized(1000, 140).Pinned(Anchor.BottomLeft, 70, 10).With(notice);
     }
 
     static SceneObject Tabs(AuthenticationView view)
@@ -99,6 +104,13 @@ static class AuthenticationScene
             Ui.PrimaryButton("NewAccount", "auth_sign_up", "plus", Theme.Amber).Sized(0, Theme.ControlHeight)
                 .OnClick(view, screen => Open(screen, SignUp)));
     }
+
+    // Under the forms, in the room that the panel leaves; it holds no control, so the form's clicks and keys stay the form's.
+    static SceneObject Notice(AuthenticationView view) => view._notice = Ui.Column("Notice", 2,
+            Ui.Label("Title", Theme.Strong with { Size = 24, Color = Theme.Amber }).Grab(out view._noticeTitle),
+            Ui.Label("Text", Theme.Caption with { Size = 22, Color = Theme.Text }).Grab(out view._noticeText))
+        .Padded(new(28, 12)).On(Theme.Well).With(new CanvasGroup { TakesHits = false })
+        .Sized(PanelWidth, 0).Pinned(Anchor.BottomRight, PanelInset, 14).Hidden();
 
     static SceneObject SignUpForm()
     {

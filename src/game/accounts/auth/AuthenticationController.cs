@@ -7,6 +7,9 @@ public sealed class AuthenticationController : BaseController
 {
     const string Name = nameof(AuthenticationController);
 
+    // Sixteen of the 32 pairs and their colons: a fingerprint is shown in two lines that can be read out and compared.
+    const int HalfFingerprint = 16 * 3 - 1;
+
     AlertController _alertController = null!;
     DisplayNameController _displayNameController = null!;
     LocalDataController _localDataController = null!;
@@ -30,7 +33,7 @@ public sealed class AuthenticationController : BaseController
         if (!_localDataController.RememberUser()) return;
 
         _view.SetSavedInfo();
-        if (_localDataController.TellOfLostPassword()) SendRequestToAlertModal("auth_password_not_kept");
+        if (_localDataController.TellOfLostPassword()) _view.ShowNotice("auth_password_not_kept");
     }
 
     public void OnClickedSignIn(string email, string password)
@@ -72,8 +75,12 @@ public sealed class AuthenticationController : BaseController
     /// <summary>Leaves the waiting state.</summary>
     public void ReturnToForm() => _view.WaitAuthentication(false);
 
-    public void SendRequestToAlertModal(string key) =>
-        _alertController.SetContentAndShow($"{key}_name", $"{key}_desc", null, AlertButtonType.OK, AlertButtonType.None, 0);
+    /// <summary>Values, when given, fill the placeholders of the description.</summary>
+    public void SendRequestToAlertModal(string key, params object?[] values) => _alertController.SetContentAndShow(
+        $"{key}_name", $"{key}_desc", null, AlertButtonType.OK, AlertButtonType.None, 0, values.Length > 0 ? values : null);
+
+    /// <summary>Asks whether to quit, as the quit button and Escape on this screen do.</summary>
+    public void CloseApplication() => QuitQuestion.Ask(_alertController);
 
     public string GetUserName() => _localDataController.GetUserEmail();
 
@@ -99,7 +106,7 @@ public sealed class AuthenticationController : BaseController
 
         Log.Warning($"{Name}.OnLoginResult({success}) Login error.");
         ReturnToForm();
-        SendRequestToAlertModal(Explain("error_login_failed"));
+        Explain("error_login_failed");
     }
 
     void OnCheckEmailVerification(bool success)
@@ -107,7 +114,7 @@ public sealed class AuthenticationController : BaseController
         Log.Warning($"{Name}.OnCheckEmailVerification({success})");
         if (!success)
         {
-            SendRequestToAlertModal(Explain("auth_check_email"));
+            Explain("auth_check_email");
             ReturnToForm();
             return;
         }
@@ -130,30 +137,60 @@ public sealed class AuthenticationController : BaseController
 
         ReturnToForm();
         Log.Warning($"{Name}.OnCreationResult({success}) Account creation failed.");
-        SendRequestToAlertModal(Explain("error_account_creation_failed"));
+        Explain("error_account_creation_failed");
     }
 
     void OnUpdatedContactEmail(bool success)
     {
         ReturnToForm();
-        if (success) _view.OfferSignIn();
-        SendRequestToAlertModal(success ? "auth_confirm_email" : Explain("error_confirmation_not_sent"));
+        if (!success)
+        {
+            Explain("error_confirmation_not_sent");
+            return;
+        }
+
+        _view.OfferSignIn();
+        SendRequestToAlertModal(HandOperated?.contactConfirmed switch
+        {
+            true => "auth_account_ready",
+            false => "auth_confirm_email",
+            null => "auth_account_created",
+        });
     }
 
     void OnPasswordRequestSent(bool success)
     {
         // Nothing waits for this answer, so the player may have signed in and left the scene meanwhile.
-        if (_view.Exists())
-            SendRequestToAlertModal(success ? "password_request_sent" : Explain("error_requesting_password_reset"));
+        if (!_view.Exists()) return;
+
+        if (success) SendRequestToAlertModal("password_request_sent");
+        else Explain("error_requesting_password_reset");
     }
 
     // What the player can act on, the connection, the certificate or the server's plain answer, before the form's own alert.
-    string Explain(string fallback) => auth.error?.Code switch
+    void Explain(string fallback)
     {
-        BackendErrorCode.UntrustedServer => "error_server_untrusted",
-        BackendErrorCode.NoAnswer => "error_server_unreachable",
-        BackendErrorCode.TooManyRequests => "error_too_many_requests",
-        BackendErrorCode.AccountExists => "error_account_exists",
-        _ => fallback,
-    };
+        if (auth.error is { Code: BackendErrorCode.UntrustedServer } refusal)
+        {
+            ExplainCertificate(refusal.Message);
+            return;
+        }
+
+        SendRequestToAlertModal(auth.error?.Code switch
+        {
+            BackendErrorCode.NoAnswer => "error_server_unreachable",
+            BackendErrorCode.TooManyRequests => "error_too_many_requests",
+            BackendErrorCode.AccountExists => "error_account_exists",
+            _ => fallback,
+        });
+    }
+
+    // A player who named the certificate to trust has done what the general advice says: tell them the one seen is another.
+    void ExplainCertificate(string refusal)
+    {
+        var trusted = Application.Current.Options.Online.TrustedCertificate;
+        var seen = CertificateCheck.FindFingerprint(refusal);
+        if (trusted is null || seen is null || seen == trusted) SendRequestToAlertModal("error_server_untrusted");
+        else SendRequestToAlertModal("error_certificate_differs", seen[..HalfFingerprint], seen[(HalfFingerprint + 1)..]);
+    }
 }

@@ -12,6 +12,12 @@ public sealed class AuthenticationView : BaseView
 
     [Authored] internal Toggle rememberMeToggle = null!;
 
+    /// <summary>Tells something beside the forms without taking a click or a key from them; hidden until it is needed.</summary>
+    [Authored] internal SceneObject _notice = null!;
+
+    [Authored] internal Label _noticeTitle = null!;
+    [Authored] internal Label _noticeText = null!;
+
     string _sentEmail = "";
     string _sentPassword = "";
 
@@ -48,9 +54,22 @@ public sealed class AuthenticationView : BaseView
         layouts.Object.SetActive(!wait);
         loading.SetActive(wait);
 
+        // A notice is about the form that the player has just sent.
+        if (wait) _notice.SetActive(false);
+
         // A form empties itself as it comes back; a mistyped password should not cost the address too.
         if (!wait) Array.Find(_signComponents, form => form.IsRunning)?.SetInputFields(_sentEmail, "");
     }
+
+    /// <summary>Shows the texts "{key}_name" and "{key}_desc" in the notice.</summary>
+    public void ShowNotice(string key)
+    {
+        _noticeTitle.Text = Localization.Localize($"{key}_name");
+        _noticeText.Text = Localization.Localize($"{key}_desc");
+        _notice.SetActive(true);
+    }
+
+    public void OnQuitClick() => _controller.CloseApplication();
 
     public void SetSavedInfo() => SignInForm.SetInputFields(_controller.GetUserName(), _controller.GetPassword());
 
@@ -74,5 +93,11 @@ public sealed class AuthenticationView : BaseView
     {
         base.OnFirstFrame();
         _controller.ToogleRememberLogin(rememberMeToggle.IsOn);
+    }
+
+    /// <summary>Escape that no button and no field takes asks whether to quit, as it does on the main menu's home screen.</summary>
+    protected override void EachFrame()
+    {
+        if (ButtonShortcut.TryTake(Key.Escape)) _controller.CloseApplication();
     }
 }

@@ -24,16 +24,24 @@ public sealed partial class BackendAuthImpl
         $"{CheckName} Error",
         callback);
 
+    public bool? contactConfirmed => _contactConfirmed;
+
     public void UpdateContactEmail(Action<bool> callback)
     {
         var address = _username;
+        _contactConfirmed = null;
         Send(
             BackendRoutes.UpdateContactEmail,
             new ContactEmailRequest(address),
-            _ =>
+            answer =>
             {
-                Log.Info($"{Name}.UpdateContactEmail({address}) " +
-                    "Email added and verification email sent. Tell user to check their email.");
+                _contactConfirmed = answer.Confirmed;
+                Log.Info($"{Name}.UpdateContactEmail({address}) Email added" + answer.Confirmed switch
+                {
+                    true => " and confirmed at once.",
+                    false => " and verification email sent. Tell user to check their email.",
+                    null => "; the server did not say whether it sent a verification email.",
+                });
                 callback(true);
             },
             $"{Name}.UpdateContactEmail Error",

@@ -14,6 +14,7 @@ public sealed partial class BackendAuthImpl : IAuthentication, IAuthenticationHa
     Action<bool>? _callback;
     BackendError? _error;
     LoginResult? _result;
+    bool? _contactConfirmed;
     string _resultCredentials = "";
     string _username = "";
     string _password = "";

@@ -32,6 +32,12 @@ public interface IAuthenticationHandOperated
     void IsEmailVerified(Action<bool> callback);
 
     void UpdateContactEmail(Action<bool> callback);
+
+    /// <summary>
+    /// After a successful <see cref="UpdateContactEmail"/>: true when the server confirmed the address at once, false when it
+    /// mailed a link to confirm it, none when it did not say.
+    /// </summary>
+    bool? contactConfirmed { get; }
 }
 
 /// <summary>Chooses the kind of authentication.</summary>

@@ -60,7 +60,11 @@ public sealed class GameSettingsComponent : Component
         _generalSettingsComponent = Object.GetInChildren<GeneralSettingsComponent>(includeInactive: true);
         _videoSettingsComponent = Object.GetInChildren<VideoSettingsComponent>(includeInactive: true);
         _audioSettingsComponent = Object.GetInChildren<AudioSettingsComponent>(includeInactive: true);
-        if (_videoSettingsComponent is not null) _videoSettingsComponent.OnVideoSettingChanged += ChangeApplyState;
+        if (_videoSettingsComponent is not null)
+        {
+            _videoSettingsComponent.OnVideoSettingChanged += ChangeApplyState;
+            _videoSettingsComponent.OnWindowFollowed += () => _applyButton.Interactable = false;
+        }
 
         _applyButton.Interactable = false;
         _applyButton.Clicked.AddListener(ApplyClick);

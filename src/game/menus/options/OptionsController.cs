@@ -3,7 +3,6 @@ namespace Zorvane.Game;
 /// <summary>The options screen's questions, whether to quit or to sign out, and the feedback form in the browser.</summary>
 public sealed class OptionsController : BaseController
 {
-    const string QuitKey = "application_quit";
     const string SignOutKey = "options_sign_out";
 
     AlertController? _alertController;
@@ -14,7 +13,7 @@ public sealed class OptionsController : BaseController
     /// <summary>Goes back from a panel to the menu of options; false when that menu is already shown.</summary>
     public bool TryClosePanel() => ((OptionsView)__view).TryClosePanel();
 
-    public void CloseApplication() => SendRequestToAlertModal(QuitKey);
+    public void CloseApplication() => QuitQuestion.Ask(Alert);
 
     public void SendRequestToAlertModal(string key) => Ask(key, ConfirmQuit);
 
@@ -25,10 +24,7 @@ public sealed class OptionsController : BaseController
         if (signOut) AccountSession.SignOut();
     }
 
-    public void ConfirmQuit(bool quit)
-    {
-        if (quit) Application.Quit();
-    }
+    public void ConfirmQuit(bool quit) => QuitQuestion.Answer(quit);
 
     /// <summary>Whether there is a feedback form to open.</summary>
     public static bool HasFeedbackForm =>

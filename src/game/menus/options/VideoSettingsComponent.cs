@@ -5,7 +5,8 @@ namespace Zorvane.Game;
 /// <summary>
 /// Resolution, refresh rate and window mode, as the window really has them whenever the block is shown. Changes wait for
 /// the apply step; a choice that is not confirmed in time is reverted. On a display that offers no modes the block hides
-/// itself.
+/// itself. A window that the player resizes, or that the system switches in or out of full screen, shows in the rows at
+/// once, but for the answer to an applied change, which must still be able to go back.
 /// </summary>
 public sealed class VideoSettingsComponent : Component
 {
@@ -22,8 +23,13 @@ public sealed class VideoSettingsComponent : Component
     int _currentResolutionIndex;
     int _currentFramerateIndex;
     int _currentWindowIndex;
+    (Vector2 Size, ScreenMode Mode) _shownWindow;
+    bool _isAwaitingAnswer;
 
     public event Action? OnVideoSettingChanged;
+
+    /// <summary>Raised when the rows follow a window that changed by other means, which drops any choice not applied.</summary>
+    public event Action? OnWindowFollowed;
 
     public void ChangeResolution(int index) => Change(ref _currentResolutionIndex, index);
 
@@ -33,15 +39,21 @@ public sealed class VideoSettingsComponent : Component
 
     public void ApplyVideoSettings()
     {
+        _isAwaitingAnswer = true;
         PersistentOptions.FrameRate = _framRateKeys[Math.Min(_currentFramerateIndex, _framRateKeys.Length - 1)];
         Apply(_resolutionKeys[_currentResolutionIndex], _windowTypes[_currentWindowIndex]);
     }
 
     /// <summary>The rows then show what the window has become, which a system may have refused to make full screen.</summary>
-    public void UpdateVideoSettingConfirm() => ReadWindow();
+    public void UpdateVideoSettingConfirm()
+    {
+        _isAwaitingAnswer = false;
+        ReadWindow();
+    }
 
     public void UpdateVideoSettingRevert()
     {
+        _isAwaitingAnswer = false;
         (_currentResolutionIndex, _currentFramerateIndex, _currentWindowIndex) =
             (_selectedResolutionIndex, _selectedFramerateIndex, _selectedWindowIndex);
         PersistentOptions.FrameRate = _framRateKeys[Math.Min(_selectedFramerateIndex, _framRateKeys.Length - 1)];
@@ -72,6 +84,14 @@ public sealed class VideoSettingsComponent : Component
 
     protected override void OnEnabled() => ReadWindow();
 
+    protected override void EachFrame()
+    {
+        if (_isAwaitingAnswer || _resolutionKeys.Length == 0 || WindowNow() == _shownWindow) return;
+
+        ReadWindow();
+        OnWindowFollowed?.Invoke();
+    }
+
     protected override void OnDestroyed() => PersistentOptions.onFrameRateListUpdated -= UpdateRefreshList;
 
     // The rows also offer the window's own size where the monitor does not list it, as after a first start or a drag. A
@@ -92,6 +112,7 @@ public sealed class VideoSettingsComponent : Component
     {
         if (PersistentOptions.ResolutionDictionary.Count == 0) return;
 
+        _shownWindow = WindowNow();
         var own = $"{(int)Screen.Size.X}x{(int)Screen.Size.Y}";
         var offered = PersistentOptions.ResolutionDictionary.Keys;
         _resolutionKeys = offered.Contains(own) ? [.. offered] : [.. offered.Append(own).OrderBy(SizeOf)];
@@ -101,6 +122,8 @@ public sealed class VideoSettingsComponent : Component
         UpdateVideoSettingRevertIndices();
         Refill();
     }
+
+    static (Vector2, ScreenMode) WindowNow() => (Screen.Size, Screen.Display.Mode);
 
     void UpdateVideoSettingRevertIndices() =>
         (_currentResolutionIndex, _currentFramerateIndex, _currentWindowIndex) =

@@ -7,17 +7,21 @@ public sealed class AlertController : BaseController
 
     AlertModal _view => (AlertModal)__view;
 
-    /// <summary>The callback gets true for the positive button; a time above 0 counts down to the negative one.</summary>
+    /// <summary>
+    /// The callback gets true for the positive button; a time above 0 counts down to the negative one. Values, when given,
+    /// fill the placeholders of the description.
+    /// </summary>
     public void SetContentAndShow(
         string titleKey,
         string descriptionKey,
         Action<bool>? callback = null,
         AlertButtonType positiveType = AlertButtonType.OK,
         AlertButtonType negativeType = AlertButtonType.None,
-        float time = 0)
+        float time = 0,
+        object?[]? descriptionValues = null)
     {
         _callback = callback;
-        _view.SetContent(titleKey, descriptionKey, positiveType, negativeType, time);
+        _view.SetContent(titleKey, descriptionKey, positiveType, negativeType, time, descriptionValues);
         Show();
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorvane.Game;
 
 /// <summary>The dialog of the <see cref="AlertController"/>.</summary>
@@ -13,11 +15,18 @@ public sealed class AlertModal : BaseModal
     AlertController _controller => (AlertController)__controller!;
 
     public void SetContent(
-        string titleKey, string descriptionKey, AlertButtonType positiveType, AlertButtonType negativeType, float time)
+        string titleKey,
+        string descriptionKey,
+        AlertButtonType positiveType,
+        AlertButtonType negativeType,
+        float time,
+        object?[]? descriptionValues = null)
     {
         StopCountdown();
         _titleTxt.Text = Localization.Localize(titleKey);
-        _descriptionTxt.Text = Localization.Localize(descriptionKey);
+        _descriptionTxt.Text = descriptionValues is null
+            ? Localization.Localize(descriptionKey)
+            : Localization.Format(descriptionKey, [.. descriptionValues.Select(value => RichText.Escape(Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""))]);
         _positiveType = positiveType;
 
         HideAllButtons();
