@@ -48,7 +48,7 @@ static partial class OwnServerProcess
         try
         {
             var path = Path.Combine(folder, $"server-{port}.lock");
-            held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held = OwnerOnly.Hold(path);
         }
         catch (IOException)
         {

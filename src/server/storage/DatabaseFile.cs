@@ -14,11 +14,12 @@ sealed class DatabaseFile : BackgroundService
 
     readonly IServiceScopeFactory _scopes;
     readonly ServerOptions _options;
+    readonly ILogger _log;
     readonly Lazy<Task> _ready;
 
-    public DatabaseFile(IServiceScopeFactory scopes, IOptions<ServerOptions> options)
+    public DatabaseFile(IServiceScopeFactory scopes, IOptions<ServerOptions> options, ILogger<DatabaseFile> log)
     {
-        (_scopes, _options) = (scopes, options.Value);
+        (_scopes, _options, _log) = (scopes, options.Value, log);
         _ready = new(() => Task.Run(MigrateAsync));
         ConnectionString = new SqliteConnectionStringBuilder
         {
@@ -44,8 +45,9 @@ sealed class DatabaseFile : BackgroundService
 
     async Task MigrateAsync()
     {
-        // SQLite gives its journal the rights of the database, so the database's rights keep the journal private too.
-        OwnerOnly.CreateFolder(_options.DataDirectory);
+        // A folder of an older version, or one that the player made, may be open to others: it holds password hashes and
+        // reset links. SQLite gives its journal the rights of the database, so the database's rights keep it private too.
+        OwnerOnly.Secure(_options.DataDirectory, _log);
         OwnerOnly.EnsureFile(Path.Combine(_options.DataDirectory, FileName));
         await using var scope = _scopes.CreateAsyncScope();
         var tables = scope.ServiceProvider.GetRequiredService<ServerDatabase>();
