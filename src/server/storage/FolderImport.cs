@@ -57,10 +57,13 @@ static class FolderImport
 
         OwnerOnly.Secure(moved, log);
         log.LogInformation(
-            "Brought in the accounts of {Folder}: {Added} new ({Renamed} of them under a new id, since theirs was taken), {Joined} " +
-            "joined to another account with the same address, {Merged} merged into the same account here " +
-            "({KeptContact} kept the contact address of here, where both had changed it)",
-            folder, counts.Added, counts.Renamed, counts.Joined, counts.Merged, counts.KeptContact);
+            "Brought in the accounts of {Folder}: {Added} new, {Joined} joined to another account with the same address, " +
+            "{Merged} merged into the same account here", folder, counts.Added, counts.Joined, counts.Merged);
+        if (counts.Renamed > 0)
+            log.LogInformation("{Renamed} of the new accounts came in under a new id, since another address here had theirs", counts.Renamed);
+        if (counts.KeptContact > 0)
+            log.LogInformation(
+                "{KeptContact} of those joined or merged kept the contact address of here, where both had moved it", counts.KeptContact);
         return Results.Ok();
     }
 }

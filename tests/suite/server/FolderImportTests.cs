@@ -19,6 +19,7 @@ public sealed class FolderImportTests
     const string Carol = "carol@example.org";
     const string Dan = "dan@example.org";
     const string Eve = "eve@example.org";
+    const string Frank = "frank@example.org";
     const string AdasOtherPassword = "battery staple";
     const UnixFileMode PreviousFolderMode = (UnixFileMode)0b111_101_101;
     const UnixFileMode PreviousFileMode = (UnixFileMode)0b110_100_100;
@@ -147,36 +148,42 @@ public sealed class FolderImportTests
         var older = Path.Combine(data.Path, "server");
         Directory.CreateDirectory(older);
 
-        // One copy of Ada's and Bob's folder went on elsewhere: Ada moved her contact address, Dan and Eve signed up.
+        // One copy of Ada's and Bob's folder went on elsewhere: Ada and Eve, who signed up there with Dan, moved their
+        // contact addresses; and a program changed Bob's address in the file.
         var elsewhereFolder = Path.Combine(data.Path, "elsewhere");
         using (var elsewhere = ServerOn(elsewhereFolder, origin))
         using (var caller = new HttpCaller(elsewhere.Address))
         {
             await caller.Ask(UpdateContactEmail, new("ada.work@example.org"), await caller.Ask(LoginWithEmail, new(Title, Ada, Password)));
             await caller.Register(Dan);
-            await caller.Register(Eve);
+            await caller.Ask(UpdateContactEmail, new("eve.work@example.org"), await caller.Register(Eve));
             OlderVersion.Save(elsewhereFolder, Database(older));
         }
 
-        // The other is the game's own server now, where Eve signed up anew.
+        OlderVersion.Change(Database(older),
+            $"UPDATE AspNetUsers SET Email = '{Frank}', NormalizedEmail = '{Frank.ToUpperInvariant()}' WHERE Email = '{Bob}'");
+
+        // The other is the game's own server now, where Eve signed up anew and moved her contact address too.
         using var server = ServerOn(Path.Combine(data.Path, "here"), origin);
         using var here = new HttpCaller(server.Address);
-        await here.Register(Eve);
+        await here.Ask(UpdateContactEmail, new("eve.home@example.org"), await here.Register(Eve));
         Assert.Equal(HttpStatusCode.OK, await Import(server, older));
 
-        Assert.Contains("1 new (0 of them under a new id, since theirs was taken), 1 joined to another account with the same address, "
-            + "2 merged into the same account here", server.AwaitLog("Brought in the accounts of"));
+        Assert.EndsWith(": 2 new, 1 joined to another account with the same address, 1 merged into the same account here",
+            server.AwaitLog("Brought in the accounts of"));
+        server.AwaitLog("1 of the new accounts came in under a new id");
+        server.AwaitLog("1 of those joined or merged kept the contact address of here");
         var ada = await here.Ask(LoginWithEmail, new(Title, Ada, Password));
         Assert.Equal(Catalog.StarterCurrencies["DM"] * 2, (await here.Ask(GetInventory, new Nothing(), ada)).VirtualCurrency["DM"]);
         await using (var scope = server.Services.CreateAsyncScope())
         {
-            var accounts = scope.ServiceProvider.GetRequiredService<ServerDatabase>().Users;
-            var cancel = TestContext.Current.CancellationToken;
-            Assert.Equal("ada.work@example.org", (await accounts.SingleAsync(account => account.Id == ada.AccountId, cancel)).ContactEmail);
-            Assert.Equal(4, await accounts.CountAsync(cancel));
+            var contacts = await scope.ServiceProvider.GetRequiredService<ServerDatabase>().Users
+                .ToDictionaryAsync(account => account.Email!, account => account.ContactEmail, TestContext.Current.CancellationToken);
+            Assert.Equal(["ada.work@example.org", "eve.home@example.org"], [contacts[Ada], contacts[Eve]]);
+            Assert.Equal(5, contacts.Count);
         }
 
-        await here.Ask(LoginWithEmail, new(Title, Dan, Password));
+        foreach (var player in (string[])[Bob, Dan, Frank]) await here.Ask(LoginWithEmail, new(Title, player, Password));
     }
 
     [Fact]
