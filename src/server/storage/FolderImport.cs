@@ -22,10 +22,11 @@ static class FolderImport
     {
         var log = services.GetRequiredService<ILoggerFactory>().CreateLogger(typeof(FolderImport));
         var serverFolder = services.GetRequiredService<IOptions<ServerOptions>>().Value.DataDirectory;
+        await services.GetRequiredService<DatabaseFile>().Ready;
         OlderDatabase? older;
         try
         {
-            older = OlderDatabase.Copy(folder, OwnerOnly.CreateFolder(serverFolder, log));
+            older = OlderDatabase.Copy(folder, serverFolder);
         }
         catch (Exception exception) when (exception is OlderDatabase.Refused or IOException or UnauthorizedAccessException)
         {
@@ -35,10 +36,9 @@ static class FolderImport
 
         if (older is null) return Results.NotFound();
         using var copy = older;
-        await services.GetRequiredService<DatabaseFile>().Ready;
+        folder = copy.Folder;
 
         // Moved aside first, so that no folder is brought in twice, and moved back if its accounts cannot come in.
-        folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         var moved = folder + DoneSuffix;
         if (Directory.Exists(moved)) moved += $"-{DateTime.UtcNow:yyyyMMddHHmmss}";
         Directory.Move(folder, moved);

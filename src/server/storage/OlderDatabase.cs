@@ -18,11 +18,14 @@ sealed class OlderDatabase : IDisposable
 
     readonly string _copy;
 
-    OlderDatabase(string copy)
+    OlderDatabase(string folder, string copy)
     {
-        _copy = copy;
+        (Folder, _copy) = (folder, copy);
         ConnectionString = new SqliteConnectionStringBuilder { DataSource = copy, Pooling = false }.ToString();
     }
+
+    /// <summary>The whole path of the folder that was copied.</summary>
+    public string Folder { get; }
 
     /// <summary>Opens the copy; without a pool, nothing of it stays open once a connection closes.</summary>
     public string ConnectionString { get; }
@@ -34,9 +37,10 @@ sealed class OlderDatabase : IDisposable
         folder = Checked(folder, serverFolder);
         var source = Path.Combine(folder, DatabaseFile.FileName);
         if (!File.Exists(source)) return null;
+        // Windows keeps who may write a folder in its access lists, which a user's own folders keep to the user.
         if (!OperatingSystem.IsWindows()) Trust(UnixFileStatus.OfLink(folder), folder, needsFolder: true);
 
-        var copy = new OlderDatabase(Path.Combine(serverFolder, $"import-{Guid.NewGuid():N}.db"));
+        var copy = new OlderDatabase(folder, Path.Combine(serverFolder, $"import-{Guid.NewGuid():N}.db"));
         try
         {
             foreach (var ending in Endings) copy.Take(source + ending, copy._copy + ending);
