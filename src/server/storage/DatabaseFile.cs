@@ -31,6 +31,15 @@ sealed class DatabaseFile : BackgroundService
 
     public Task Ready => _ready.Value;
 
+    /// <exception cref="UnauthorizedAccessException">The folder, or something in it, belongs to another user.</exception>
+    public override Task StartAsync(CancellationToken cancellationToken)
+    {
+        // A folder of an older version, or one that the player made, may be open to others: it holds password hashes and
+        // reset links. This is quick, and whatever another user planted there must stop the server before it serves.
+        OwnerOnly.Secure(_options.DataDirectory, _log);
+        return base.StartAsync(cancellationToken);
+    }
+
     public override async Task StopAsync(CancellationToken cancellationToken)
     {
         await base.StopAsync(cancellationToken);
@@ -45,9 +54,8 @@ sealed class DatabaseFile : BackgroundService
 
     async Task MigrateAsync()
     {
-        // A folder of an older version, or one that the player made, may be open to others: it holds password hashes and
-        // reset links. SQLite gives its journal the rights of the database, so the database's rights keep it private too.
-        OwnerOnly.Secure(_options.DataDirectory, _log);
+        // SQLite gives its journal the rights of the database, so the database's rights keep the journal private too.
+        OwnerOnly.CreateFolder(_options.DataDirectory, _log);
         OwnerOnly.EnsureFile(Path.Combine(_options.DataDirectory, FileName));
         await using var scope = _scopes.CreateAsyncScope();
         var tables = scope.ServiceProvider.GetRequiredService<ServerDatabase>();

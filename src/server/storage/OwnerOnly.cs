@@ -127,6 +127,6 @@ public static class OwnerOnly
     readonly record struct Change(string Path, UnixFileMode Before, UnixFileMode After);
 
     static UnauthorizedAccessException Foreign(string path) => new(
-        $"'{path}' belongs to another user of this computer, who could have put it there. The game's server does not use it: "
+        $"'{path}' belongs to another user of this computer, who could have put it there. The server does not use it: "
         + "move it away, or choose another folder.");
 }
