@@ -1,5 +1,6 @@
 using System.Text;
 using Microsoft.Extensions.Logging;
+using Zorvane.Server;
 
 namespace Zorvane.Desktop;
 
@@ -41,8 +42,7 @@ sealed class GameLog(string path, TextWriter errors, int largestFile = 1 << 20) 
     {
         try
         {
-            _file ??= new FileStream(
-                path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+            _file ??= OwnerOnly.Append(path);
             _file.Write(Encoding.UTF8.GetBytes(line));
             if (_file.Position < largestFile) return;
 

@@ -73,8 +73,18 @@ static class Launcher
         var idleTimeout = TimeSpan.TryParse(settings.Get(IdleTimeoutSetting), CultureInfo.InvariantCulture, out var chosen)
             ? chosen
             : DefaultIdleTimeout;
+        var folder = OwnServerFolder.Resolve(settings.Get);
+        try
+        {
+            OwnServerFolder.Prepare(folder, dataFolder, log);
+        }
+        catch (Exception exception) when (exception is UnauthorizedAccessException or IOException)
+        {
+            throw new StartException($"cannot keep the accounts in '{folder}': {exception.Message}");
+        }
+
         // Before the server had a folder of its own, each window kept one in its data folder.
-        return new OwnServerWatch(OwnServerFolder.Resolve(settings.Get), idleTimeout, Path.Combine(dataFolder, "server"), log);
+        return new OwnServerWatch(folder, idleTimeout, Path.Combine(dataFolder, OwnServerFolder.OlderName), log);
     }
 
     static string CreateDataFolder(string path)

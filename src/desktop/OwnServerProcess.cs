@@ -59,7 +59,7 @@ static partial class OwnServerProcess
         FileStream held;
         try
         {
-            held = new FileStream(Path.Combine(folder, "server.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held = OwnerOnly.Hold(Path.Combine(folder, "server.lock"));
         }
         catch (IOException)
         {

@@ -15,4 +15,14 @@ string[] addressKeys = ["Urls", "Http_Ports", "Https_Ports"];
 if (addressKeys.All(key => builder.Configuration[key] is null) && !builder.Configuration.GetSection("Kestrel:Endpoints").Exists())
     builder.WebHost.UseUrls(ServerAddress.Loopback().ToString());
 
-await ServerApplication.Build(builder).RunAsync();
+try
+{
+    await ServerApplication.Build(builder).RunAsync();
+    return 0;
+}
+catch (UnauthorizedAccessException exception)
+{
+    // The data folder, or something in it, is another user's: the message names it, and a stack trace would hide it.
+    Console.Error.WriteLine($"error: {exception.Message}");
+    return 1;
+}

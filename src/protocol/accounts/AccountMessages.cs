@@ -52,7 +52,8 @@ public sealed record AccountInfoRequest(string AccountId);
 public sealed record AccountInfoResult(UserAccountInfo AccountInfo);
 
 /// <summary>What the game knows of an account.</summary>
-public sealed record UserAccountInfo(string AccountId, DateTimeOffset Created, UserTitleInfo TitleInfo);
+/// <param name="NicknameDropped">The account lost its nickname to another when it was brought in from an older folder.</param>
+public sealed record UserAccountInfo(string AccountId, DateTimeOffset Created, UserTitleInfo TitleInfo, bool NicknameDropped = false);
 
 /// <summary>The part of an account that other players see.</summary>
 public sealed record UserTitleInfo

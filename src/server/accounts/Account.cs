@@ -16,6 +16,10 @@ sealed class Account : IdentityUser
 
     public string? DisplayName { get; set; }
 
+    /// <summary>Another account held the nickname when this one was brought in from an older folder, so it has none until
+    /// the player picks another; the game says why it asks.</summary>
+    public bool NicknameDropped { get; set; }
+
     public List<OwnedItem> Items { get; init; } = [];
 
     public List<Balance> Balances { get; init; } = [];

@@ -60,7 +60,9 @@ sealed class PlayerService(
 
         try
         {
-            await Row(account.Id).ExecuteUpdateAsync(row => row.SetProperty(stored => stored.DisplayName, name));
+            await Row(account.Id).ExecuteUpdateAsync(row => row
+                .SetProperty(stored => stored.DisplayName, name)
+                .SetProperty(stored => stored.NicknameDropped, false));
             return new DisplayNameResult(name);
         }
         catch (SqliteException exception) when (exception.IsDuplicate())
@@ -86,7 +88,8 @@ sealed class PlayerService(
         if (request.AccountId != account.Id) throw new Refusal(BackendErrorCode.NotYourAccount, "That is not your account.");
 
         var created = new DateTimeOffset(account.Created, TimeSpan.Zero);
-        return new AccountInfoResult(new UserAccountInfo(account.Id, created, new() { DisplayName = account.DisplayName }));
+        var title = new UserTitleInfo { DisplayName = account.DisplayName };
+        return new AccountInfoResult(new UserAccountInfo(account.Id, created, title, account.NicknameDropped));
     }
 
     public async Task<CatalogResult> GetCatalogAsync()

@@ -14,11 +14,12 @@ sealed class DatabaseFile : BackgroundService
 
     readonly IServiceScopeFactory _scopes;
     readonly ServerOptions _options;
+    readonly ILogger _log;
     readonly Lazy<Task> _ready;
 
-    public DatabaseFile(IServiceScopeFactory scopes, IOptions<ServerOptions> options)
+    public DatabaseFile(IServiceScopeFactory scopes, IOptions<ServerOptions> options, ILogger<DatabaseFile> log)
     {
-        (_scopes, _options) = (scopes, options.Value);
+        (_scopes, _options, _log) = (scopes, options.Value, log);
         _ready = new(() => Task.Run(MigrateAsync));
         ConnectionString = new SqliteConnectionStringBuilder
         {
@@ -29,6 +30,15 @@ sealed class DatabaseFile : BackgroundService
     public string ConnectionString { get; }
 
     public Task Ready => _ready.Value;
+
+    /// <exception cref="UnauthorizedAccessException">The folder, or something in it, belongs to another user.</exception>
+    public override Task StartAsync(CancellationToken cancellationToken)
+    {
+        // A folder of an older version, or one that the player made, may be open to others: it holds password hashes and
+        // reset links. This is quick, and whatever another user planted there must stop the server before it serves.
+        OwnerOnly.Secure(_options.DataDirectory, _log);
+        return base.StartAsync(cancellationToken);
+    }
 
     public override async Task StopAsync(CancellationToken cancellationToken)
     {
@@ -45,7 +55,7 @@ sealed class DatabaseFile : BackgroundService
     async Task MigrateAsync()
     {
         // SQLite gives its journal the rights of the database, so the database's rights keep the journal private too.
-        OwnerOnly.CreateFolder(_options.DataDirectory);
+        OwnerOnly.CreateFolder(_options.DataDirectory, _log);
         OwnerOnly.EnsureFile(Path.Combine(_options.DataDirectory, FileName));
         await using var scope = _scopes.CreateAsyncScope();
         var tables = scope.ServiceProvider.GetRequiredService<ServerDatabase>();

@@ -1,5 +1,5 @@
-using Microsoft.Data.Sqlite;
 using Microsoft.EntityFrameworkCore;
+using Microsoft.Extensions.Options;
 
 namespace Zorvane.Server;
 
@@ -12,96 +12,58 @@ static class FolderImport
     public const string DoneSuffix = ".imported";
 
     /// <summary>
-    /// An account new to this database comes in whole, without its sessions; it loses only a nickname or user name that
-    /// another account here has taken, and picks a new nickname at its next sign-in. An account whose address is here
-    /// already brings its items and money to that one, which keeps its own password and nickname.
+    /// Each account of the older database lands in one of three ways, and none is left out. One whose address is new here
+    /// comes in whole, without its sessions ("new"); it loses only a nickname or user name that another account here has
+    /// taken, picks a new nickname at its next sign-in, and is told why. One whose address has an account here brings its
+    /// items, money and a contact address that it changed to that account, which keeps its own password and nickname:
+    /// "merged" when that is the same account (a copied folder), "joined" when it is another.
     /// </summary>
     public static async Task<IResult> RunAsync(IServiceProvider services, string folder)
     {
-        if (!File.Exists(Path.Combine(folder, "zorvane.db"))) return Results.NotFound();
-
-        await services.GetRequiredService<DatabaseFile>().Ready;
         var log = services.GetRequiredService<ILoggerFactory>().CreateLogger(typeof(FolderImport));
+        var serverFolder = services.GetRequiredService<IOptions<ServerOptions>>().Value.DataDirectory;
+        await services.GetRequiredService<DatabaseFile>().Ready;
+        OlderDatabase? older;
+        try
+        {
+            older = OlderDatabase.Copy(folder, serverFolder);
+        }
+        catch (Exception exception) when (exception is OlderDatabase.Refused or IOException or UnauthorizedAccessException)
+        {
+            log.LogWarning("Refused to bring in the accounts of {Folder}: {Reason}", Printable.Text(folder), exception.Message);
+            return Results.StatusCode(StatusCodes.Status403Forbidden);
+        }
+
+        if (older is null) return Results.NotFound();
+        using var copy = older;
+        folder = copy.Folder;
 
         // Moved aside first, so that no folder is brought in twice, and moved back if its accounts cannot come in.
         var moved = folder + DoneSuffix;
         if (Directory.Exists(moved)) moved += $"-{DateTime.UtcNow:yyyyMMddHHmmss}";
         Directory.Move(folder, moved);
+        OlderAccounts.Counts counts;
         try
         {
-            var (added, merged) = await CopyAsync(services, Path.Combine(moved, "zorvane.db"));
-            log.LogInformation(
-                "Brought in the accounts of an older data folder: {Added} new, {Merged} joined to an account with the same address",
-                added, merged);
-            return Results.Ok();
+            counts = await OlderAccounts.CopyAsync(services.GetRequiredService<ServerDatabase>(), copy.ConnectionString);
         }
-        catch
+        catch (Exception exception)
         {
             Directory.Move(moved, folder);
-            throw;
-        }
-    }
-
-    static async Task<(int Added, int Merged)> CopyAsync(IServiceProvider services, string source)
-    {
-        var connection = new SqliteConnectionStringBuilder { DataSource = source }.ToString();
-        var (added, merged) = (0, 0);
-        await using (var old = new ServerDatabase(new DbContextOptionsBuilder<ServerDatabase>().UseSqlite(connection).Options))
-        {
-            await old.Database.MigrateAsync();
-            var database = services.GetRequiredService<ServerDatabase>();
-            await using var transaction = await database.Database.BeginTransactionAsync();
-            var accounts = old.Users.AsNoTracking().Include(a => a.Items).Include(a => a.Balances).AsSplitQuery();
-            foreach (var account in await accounts.ToListAsync())
-            {
-                if (await database.Users.AnyAsync(here => here.Id == account.Id)) continue;
-
-                var twin = await database.Users.Include(a => a.Items).Include(a => a.Balances).AsSplitQuery()
-                    .SingleOrDefaultAsync(here => here.NormalizedEmail == account.NormalizedEmail);
-                if (twin is null)
-                {
-                    await AddAsync(database, account);
-                    added++;
-                }
-                else
-                {
-                    Merge(database, account, twin);
-                    merged++;
-                }
-
-                await database.SaveChangesAsync();
-            }
-
-            await transaction.CommitAsync();
+            log.LogWarning("The accounts of {Folder} stay there, as they were: {Kind}: {Reason}",
+                folder, exception.GetType().Name, exception.Message);
+            return Results.UnprocessableEntity();
         }
 
-        SqliteConnection.ClearPool(new SqliteConnection(connection));
-        return (added, merged);
-    }
-
-    static async Task AddAsync(ServerDatabase database, Account account)
-    {
-        var items = account.Items.Select(item => new OwnedItem { ItemId = item.ItemId, Acquired = item.Acquired }).ToList();
-        account.Items.Clear();
-        account.Items.AddRange(items);
-        if (account.DisplayName is { } nickname && await database.Users.AnyAsync(here => here.DisplayName == nickname))
-            account.DisplayName = null;
-        if (await database.Users.AnyAsync(here => here.NormalizedUserName == account.NormalizedUserName))
-            (account.UserName, account.NormalizedUserName) = (account.Id, account.Id.ToUpperInvariant());
-        database.Users.Add(account);
-    }
-
-    static void Merge(ServerDatabase database, Account account, Account twin)
-    {
-        foreach (var item in account.Items.Where(item => twin.Items.All(owned => owned.ItemId != item.ItemId)))
-            twin.Items.Add(new OwnedItem { ItemId = item.ItemId, Acquired = item.Acquired });
-
-        foreach (var balance in account.Balances)
-        {
-            if (twin.Balances.Find(here => here.Currency == balance.Currency) is { } held)
-                database.Entry(held).Property(here => here.Amount).CurrentValue += balance.Amount;
-            else
-                twin.Balances.Add(new Balance { Currency = balance.Currency, Amount = balance.Amount });
-        }
+        OwnerOnly.Secure(moved, log);
+        log.LogInformation(
+            "Brought in the accounts of {Folder}: {Added} new, {Joined} joined to another account with the same address, " +
+            "{Merged} merged into the same account here", folder, counts.Added, counts.Joined, counts.Merged);
+        if (counts.Renamed > 0)
+            log.LogInformation("{Renamed} of the new accounts came in under a new id, since another address here had theirs", counts.Renamed);
+        if (counts.KeptContact > 0)
+            log.LogInformation(
+                "{KeptContact} of those joined or merged kept the contact address of here, where both had moved it", counts.KeptContact);
+        return Results.Ok();
     }
 }

@@ -1,5 +1,8 @@
 using System.Net;
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
+using Microsoft.EntityFrameworkCore;
+using Microsoft.Extensions.DependencyInjection;
 using Zorvane.Protocol;
 using Zorvane.Server;
 using Zorvane.TestHost;
@@ -8,11 +11,57 @@ using static Zorvane.Tests.HttpCaller;
 
 namespace Zorvane.Tests;
 
+[UnsupportedOSPlatform("windows")]
 public sealed class FolderImportTests
 {
     const string Ada = "ada@example.org";
     const string Bob = "bob@example.org";
+    const string Carol = "carol@example.org";
+    const string Dan = "dan@example.org";
+    const string Eve = "eve@example.org";
+    const string Frank = "frank@example.org";
     const string AdasOtherPassword = "battery staple";
+    const UnixFileMode PreviousFolderMode = (UnixFileMode)0b111_101_101;
+    const UnixFileMode PreviousFileMode = (UnixFileMode)0b110_100_100;
+    const UnixFileMode FolderMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>Ada and Bob, nicknamed Ada_1815 and Bob_1, in a database of the previous version.</summary>
+    static readonly Lazy<Task<byte[]>> AdaAndBob = new(async () =>
+    {
+        using var server = new TestServer();
+        using var caller = new HttpCaller(server.Address);
+        await caller.Ask(UpdateDisplayName, new("Ada_1815"), await caller.Register(Ada));
+        await caller.Ask(UpdateDisplayName, new("Bob_1"), await caller.Register(Bob));
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, DatabaseFile.FileName);
+        OlderVersion.Save(server.DataDirectory, file);
+        return File.ReadAllBytes(file);
+    });
+
+    /// <summary>
+    /// What a window names, made from a folder of Ada's and Bob's accounts with the previous version's rights, inside a
+    /// folder of the test's own; the server's own folder is given too. The reason is what the server's refusal must say.
+    /// </summary>
+    static readonly Dictionary<string, (Func<string, string, string> Name, string? Reason, bool GivesAway)> Folders = new()
+    {
+        ["the previous version's own folder"] = ((older, _) => older, null, false),
+        ["a folder of another user"] = ((older, _) => GiveAway(older), "belongs to another user", true),
+        ["a folder that others may write"] = ((older, _) => Chmod(older, 0b111_111_111), "may write", false),
+        ["a folder that its group may write"] = ((older, _) => Chmod(older, 0b111_111_101), "may write", false),
+        ["a database of another user"] = ((older, _) => Within(older, GiveAway(Database(older))), "belongs to another user", true),
+        ["a database that others may write"] = ((older, _) => Within(older, Chmod(Database(older), 0b110_110_110)), "may write", false),
+        ["a journal that another user put beside it"] = ((older, _) => Within(older, GiveAway(Planted(Database(older) + "-wal"))),
+            "belongs to another user", true),
+        ["a database that is a link"] = ((older, _) => Within(older, LinkAside(Database(older))), "is a link", false),
+        ["a folder that is a link"] = ((older, _) => LinkAside(older), "is a link", false),
+        ["a path that is not whole"] = ((_, _) => "server", "is not a whole one", false),
+        ["a folder of another name"] = ((older, _) => Moved(older, Path.Combine(Path.GetDirectoryName(older)!, "accounts")),
+            "only a folder named 'server'", false),
+        ["a folder inside the server's own"] = ((older, own) => Moved(older, Path.Combine(own, "server")), "server's own folder", false),
+    };
+
+    public static TheoryData<string> FolderCases => [.. Folders.Keys];
 
     [Fact]
     public async Task An_older_folders_accounts_come_in_once_and_a_twin_address_joins_the_one_here()
@@ -51,6 +100,221 @@ public sealed class FolderImportTests
         var inventory = await here.Ask(GetInventory, new Nothing(), ada);
         Assert.Equal(Catalog.StarterCurrencies["DM"] * 2, inventory.VirtualCurrency["DM"]);
         Assert.Single(inventory.Inventory!);
+    }
+
+    [Theory]
+    [MemberData(nameof(FolderCases))]
+    public async Task Only_a_folder_that_is_the_users_own_and_that_nobody_else_may_write_is_brought_in(string folder)
+    {
+        var (name, reason, givesAway) = Folders[folder];
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps the rights of a folder in its access lists.");
+        Assert.SkipWhen(givesAway && !OlderVersion.MayGiveAway, "Only the superuser can hand a file to another user.");
+        using var server = new TestServer(onSocket: true);
+        using var here = new HttpCaller(server);
+        await here.Register(Carol);
+        using var data = new TempFolder();
+        var named = name(await OlderFolder(data.Path), server.DataDirectory);
+        var before = Directory.Exists(named) ? OlderVersion.Fingerprint(named) : null;
+
+        var status = await Import(server, named);
+
+        if (reason is null)
+        {
+            Assert.Equal(HttpStatusCode.OK, status);
+            await here.Ask(LoginWithEmail, new(Title, Bob, Password));
+            var imported = named + FolderImport.DoneSuffix;
+            Assert.Equal(FolderMode, File.GetUnixFileMode(imported));
+            Assert.Equal(FileMode, File.GetUnixFileMode(Database(imported)));
+        }
+        else
+        {
+            Assert.Equal(HttpStatusCode.Forbidden, status);
+            Assert.Contains(reason, server.AwaitLog("Refused to bring in the accounts of"));
+            Assert.Equal(BackendErrorCode.InvalidCredentials, await here.TryLogin(Bob, Password));
+            if (before is not null) Assert.Equal(before, OlderVersion.Fingerprint(named));
+        }
+
+        await here.Ask(LoginWithEmail, new(Title, Carol, Password));
+    }
+
+    [Fact]
+    public async Task A_copied_folder_merges_into_the_same_accounts_here_and_the_log_counts_new_joined_and_merged()
+    {
+        var origin = await AdaAndBob.Value;
+        using var data = new TempFolder();
+        var older = Path.Combine(data.Path, "server");
+        Directory.CreateDirectory(older);
+
+        // One copy of Ada's and Bob's folder went on elsewhere: Ada and Eve, who signed up there with Dan, moved their
+        // contact addresses; and a program changed Bob's address in the file.
+        var elsewhereFolder = Path.Combine(data.Path, "elsewhere");
+        using (var elsewhere = ServerOn(elsewhereFolder, origin))
+        using (var caller = new HttpCaller(elsewhere))
+        {
+            await caller.Ask(UpdateContactEmail, new("ada.work@example.org"), await caller.Ask(LoginWithEmail, new(Title, Ada, Password)));
+            await caller.Register(Dan);
+            await caller.Ask(UpdateContactEmail, new("eve.work@example.org"), await caller.Register(Eve));
+            OlderVersion.Save(elsewhereFolder, Database(older));
+        }
+
+        OlderVersion.Change(Database(older),
+            $"UPDATE AspNetUsers SET Email = '{Frank}', NormalizedEmail = '{Frank.ToUpperInvariant()}' WHERE Email = '{Bob}'");
+
+        // The other is the game's own server now, where Eve signed up anew and moved her contact address too.
+        using var server = ServerOn(Path.Combine(data.Path, "here"), origin);
+        using var here = new HttpCaller(server);
+        await here.Ask(UpdateContactEmail, new("eve.home@example.org"), await here.Register(Eve));
+        Assert.Equal(HttpStatusCode.OK, await Import(server, older));
+
+        Assert.EndsWith(": 2 new, 1 joined to another account with the same address, 1 merged into the same account here",
+            server.AwaitLog("Brought in the accounts of"));
+        server.AwaitLog("1 of the new accounts came in under a new id");
+        server.AwaitLog("1 of those joined or merged kept the contact address of here");
+        var ada = await here.Ask(LoginWithEmail, new(Title, Ada, Password));
+        Assert.Equal(Catalog.StarterCurrencies["DM"] * 2, (await here.Ask(GetInventory, new Nothing(), ada)).VirtualCurrency["DM"]);
+        await using (var scope = server.Services.CreateAsyncScope())
+        {
+            var contacts = await scope.ServiceProvider.GetRequiredService<ServerDatabase>().Users
+                .ToDictionaryAsync(account => account.Email!, account => account.ContactEmail, TestContext.Current.CancellationToken);
+            Assert.Equal(["ada.work@example.org", "eve.home@example.org"], [contacts[Ada], contacts[Eve]]);
+            Assert.Equal(5, contacts.Count);
+        }
+
+        foreach (var player in (string[])[Bob, Dan, Frank]) await here.Ask(LoginWithEmail, new(Title, player, Password));
+    }
+
+    [Fact]
+    public async Task A_failed_import_leaves_the_older_database_byte_for_byte_as_it_was_with_nothing_left_open()
+    {
+        using var server = new TestServer(onSocket: true);
+        using var here = new HttpCaller(server);
+        await here.Register(Carol);
+        using var data = new TempFolder();
+        var older = await OlderFolder(data.Path);
+        OlderVersion.Change(Database(older), $"UPDATE AspNetUsers SET Created = 'no time at all' WHERE NormalizedEmail = '{Bob.ToUpperInvariant()}'");
+        var before = OlderVersion.Fingerprint(older);
+
+        Assert.Equal(HttpStatusCode.UnprocessableEntity, await Import(server, older));
+
+        Assert.Contains("stay there, as they were", server.AwaitLog($"The accounts of {older}"));
+        Assert.Equal(before, OlderVersion.Fingerprint(older));
+        Assert.False(Directory.Exists(older + FolderImport.DoneSuffix));
+        Assert.Empty(Directory.GetFiles(server.DataDirectory, "import-*"));
+        if (OperatingSystem.IsLinux())
+            Assert.DoesNotContain(OlderVersion.OpenFiles(), open => open.StartsWith(older, StringComparison.Ordinal) || open.Contains("import-"));
+        Assert.Equal(BackendErrorCode.InvalidCredentials, await here.TryLogin(Ada, Password));
+        await here.Ask(LoginWithEmail, new(Title, Carol, Password));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task At_start_the_previous_versions_folder_its_database_outbox_and_mails_become_the_users_alone_with_a_warning()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps the rights of a folder in its access lists.");
+        using var data = new TempFolder();
+        var folder = await OlderFolder(data.Path);
+        var outbox = Path.Combine(folder, Mailer.OutboxFolder);
+        var mail = Path.Combine(outbox, "reset.eml");
+        Directory.CreateDirectory(outbox, PreviousFolderMode);
+        File.WriteAllText(mail, "a reset link");
+        File.SetUnixFileMode(mail, PreviousFileMode);
+
+        using var server = new TestServer(builder => builder.Configuration["DataDirectory"] = folder);
+        using var caller = new HttpCaller(server.Address);
+        await caller.Ask(LoginWithEmail, new(Title, Ada, Password));
+
+        (string Path, UnixFileMode Mode)[] made = [(folder, FolderMode), (outbox, FolderMode), (Database(folder), FileMode), (mail, FileMode)];
+        foreach (var (path, mode) in made)
+        {
+            Assert.Equal(mode, File.GetUnixFileMode(path));
+            Assert.Contains(server.Logged, line => line.StartsWith("Warning: Other users of this computer could open", StringComparison.Ordinal)
+                && line.Contains($" {path};", StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public async Task A_player_whose_nickname_another_account_held_is_told_why_the_game_asks_for_a_new_one()
+    {
+        using var network = new TestNetwork(new TestServer(onSocket: true));
+        using var here = new HttpCaller(network.Server);
+        await here.Ask(UpdateDisplayName, new("Bob_1"), await here.Register(Carol));
+        using var data = new TempFolder();
+        Assert.Equal(HttpStatusCode.OK, await Import(network.Server, await OlderFolder(data.Path)));
+
+        // The server keeps telling it, through sign-ins, until Bob has picked another.
+        var bob = await here.Ask(LoginWithEmail, new(Title, Bob, Password));
+        Assert.True((await here.Ask(GetAccountInfo, new(bob.AccountId), bob)).AccountInfo.NicknameDropped);
+        var game = network.Open("authentication").SignIn(Bob);
+        Assert.True(game.Shows(Localization.Localize("display_name_dropped")));
+        game.ChooseNickname("Bob_1879").Click("Alert/Accept").RunUntilScene("Pre Game");
+        Assert.False((await here.Ask(GetAccountInfo, new(bob.AccountId), bob)).AccountInfo.NicknameDropped);
+
+        Assert.Equal("Pre Game", network.Open("authentication").SignIn(Ada).SceneName);
+        var newcomer = network.Open("authentication").SignUp(Dan).Click("Alert/OK").SubmitSignIn();
+        Assert.True(newcomer.Shows(Localization.Localize("display_name_title")));
+        Assert.False(newcomer.Shows(Localization.Localize("display_name_dropped")));
+    }
+
+    /// <summary>Ada's and Bob's folder, as the previous version left it in a window's data folder.</summary>
+    static async Task<string> OlderFolder(string dataFolder)
+    {
+        var folder = Path.Combine(dataFolder, "server");
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Database(folder), await AdaAndBob.Value);
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(folder, PreviousFolderMode);
+            File.SetUnixFileMode(Database(folder), PreviousFileMode);
+        }
+
+        return folder;
+    }
+
+    /// <summary>A server whose folder starts with the database given.</summary>
+    static TestServer ServerOn(string folder, byte[] database)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Database(folder), database);
+        return new TestServer(builder => builder.Configuration["DataDirectory"] = folder, onSocket: true);
+    }
+
+    static string Database(string folder) => Path.Combine(folder, DatabaseFile.FileName);
+
+    static string Within(string folder, string _) => folder;
+
+    static string GiveAway(string path)
+    {
+        OlderVersion.GiveAway(path);
+        return path;
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    static string Chmod(string path, int mode)
+    {
+        File.SetUnixFileMode(path, (UnixFileMode)mode);
+        return path;
+    }
+
+    static string Planted(string path)
+    {
+        File.WriteAllText(path, "rows of somebody else's");
+        return path;
+    }
+
+    /// <summary>Moves the file or folder aside and leaves a link to it in its place.</summary>
+    static string LinkAside(string path)
+    {
+        var aside = path + ".real";
+        if (Directory.Exists(path)) Directory.Move(path, aside);
+        else File.Move(path, aside);
+        File.CreateSymbolicLink(path, aside);
+        return path;
+    }
+
+    static string Moved(string folder, string to)
+    {
+        Directory.Move(folder, to);
+        return to;
     }
 
     static async Task<HttpStatusCode> Import(TestServer server, string folder)

@@ -143,6 +143,7 @@ static class AuthenticationScene
             Ui.Text("display_name_title", Theme.Title with { Size = 44 }),
             Ui.Divider(),
             Ui.Text("display_name_rules", Theme.Body),
+            modal._droppedNotice = Ui.Text("display_name_dropped", Theme.Body with { Color = Theme.Amber }).Hidden(),
             Ui.Field("Nickname", "display_name_hint", "user").Grab(out modal._displayNameInput),
             Ui.Label("Error", Theme.Strong with { Size = 28, Color = Theme.Danger }).Sized(0, 40).Grab(out modal._errorTxt),
             Ui.PrimaryButton("Confirm", "display_name_confirm").Sounding(AUDIO_CONSTANTS.SFX_UI_Button_ConfirmAccount)

@@ -54,6 +54,7 @@ public sealed class DisplayNameController : BaseController
         {
             Log.Warning($"{Name}.CheckDisplayName() This user doesn't have a nickname. Requesting one.");
             Show();
+            _view.ShowDroppedNotice(ZVApplication.userAccountInfo!.NicknameDropped);
             return;
         }
 

@@ -6,6 +6,9 @@ public sealed class DisplayNameModal : BaseModal
     [Authored] internal InputField _displayNameInput = null!;
     [Authored] internal Label _errorTxt = null!;
 
+    /// <summary>Says why an account that had a nickname is asked for one again.</summary>
+    [Authored] internal SceneObject _droppedNotice = null!;
+
     DisplayNameController _controller => (DisplayNameController)__controller!;
 
     public override void Show()
@@ -16,6 +19,9 @@ public sealed class DisplayNameModal : BaseModal
     }
 
     public void OnClickedOK() => _controller.OnClickedOK(_displayNameInput.Text);
+
+    /// <summary>Tells, or stops telling, that another account took the nickname when this one was brought in.</summary>
+    public void ShowDroppedNotice(bool dropped) => _droppedNotice.SetActive(dropped);
 
     public void SetError(string errorKey) => _errorTxt.Text = Localization.Localize($"{errorKey}_desc");
 

@@ -47,7 +47,7 @@ sealed class Mailer(IOptions<MailOptions> options, IOptions<ServerOptions> serve
 
     async Task WriteToOutboxAsync(MimeMessage message)
     {
-        var folder = OwnerOnly.CreateFolder(Path.Combine(server.Value.DataDirectory, OutboxFolder));
+        var folder = OwnerOnly.CreateFolder(Path.Combine(server.Value.DataDirectory, OutboxFolder), log);
         var path = Path.Combine(folder, $"{clock.GetUtcNow():yyyyMMdd-HHmmss-fff}-{Guid.NewGuid():N}.eml");
         await using (var file = OwnerOnly.CreateFile(path + ".tmp")) await message.WriteToAsync(file);
         File.Move(path + ".tmp", path);
