@@ -3,6 +3,9 @@ namespace Zorvane.Content;
 /// <summary>The ships, shots and items of online matches, under the names by which clients ask each other to make them.</summary>
 static class NetworkTemplates
 {
+    /// <summary>Every ship of either kind of online play, whatever its skin.</summary>
+    public const string ShipKind = "ship";
+
     const string Prefix = NetworkShipController.TemplatePrefix;
 
     public static readonly Asset<SceneObject>[] AllShots =
@@ -16,6 +19,12 @@ static class NetworkTemplates
 
     public static readonly Asset<SceneObject> HeatItem =
         Named("HeatItem", name => Items.Heat(name, new NetworkHeatRecoveryItem()).With(MastersView()));
+
+    /// <summary>
+    /// The view of a ship or a ghost, which each cost a frame far more than a shot. A player flies one ship and leaves one
+    /// ghost at a time, so a client takes one more of each from a player and no further.
+    /// </summary>
+    public static NetworkViewComponent OneOfKind(string kind) => new() { Kind = kind, MaxOfKind = 2 };
 
     /// <summary>The view of something that stays when its maker leaves, and that the next master client looks after.</summary>
     public static NetworkViewComponent MastersView(int sceneViewId = 0) =>
@@ -35,7 +44,7 @@ static class NetworkTemplates
             skin, name, ship, ShotTemplate, new NetworkCrossUniverseCloneComponent(), MinimapElementType.Enemy);
         root.FindChild("Minimap")!.Require<MinimapDisplayComponent>().checkForPlayer = true;
         return root.With(
-            new NetworkViewComponent(),
+            OneOfKind(ShipKind),
             new TransformSync(),
             new TransformSync { Part = ship._gunTransform },
             new TransformSync { Part = root.Require<ShipFlipSprite>().shipVisual });

@@ -41,7 +41,7 @@ static class SpecialTemplates
     /// <summary>Made by the ghost's owner under this name, and seen by every client of the match.</summary>
     public static readonly Asset<SceneObject> NetworkLocusGhost = new(
         NetworkShipController.TemplatePrefix + GhostName,
-        () => Ghost(new NetworkDummyShip()).With(new NetworkViewComponent()));
+        () => Ghost(new NetworkDummyShip()).With(NetworkTemplates.OneOfKind(GhostName)));
 
     public static readonly Asset<SceneObject> HeatSinkGlow = new("Specials/HeatSinkGlow", () =>
         new SceneObject("VizudivAR7Glow")
