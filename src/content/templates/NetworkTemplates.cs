@@ -21,10 +21,10 @@ static class NetworkTemplates
         Named("HeatItem", name => Items.Heat(name, new NetworkHeatRecoveryItem()).With(MastersView()));
 
     /// <summary>
-    /// The view of a ship or a ghost, which each cost a frame far more than a shot. A player flies one ship and leaves one
-    /// ghost at a time, so a client takes one more of each from a player and no further.
+    /// The view of something that costs a frame far more than a shot, such as a ship, of which a client takes only so many
+    /// from each player.
     /// </summary>
-    public static NetworkViewComponent OneOfKind(string kind) => new() { Kind = kind, MaxOfKind = 2 };
+    public static NetworkViewComponent Bounded(string kind, int most) => new() { Kind = kind, MaxOfKind = most };
 
     /// <summary>The view of something that stays when its maker leaves, and that the next master client looks after.</summary>
     public static NetworkViewComponent MastersView(int sceneViewId = 0) =>
@@ -43,8 +43,9 @@ static class NetworkTemplates
         var root = Ships.Commanded(
             skin, name, ship, ShotTemplate, new NetworkCrossUniverseCloneComponent(), MinimapElementType.Enemy);
         root.FindChild("Minimap")!.Require<MinimapDisplayComponent>().checkForPlayer = true;
+        // A player flies one ship. Another would be one more player on every screen, and cost each client a ship's frame.
         return root.With(
-            OneOfKind(ShipKind),
+            Bounded(ShipKind, 1),
             new TransformSync(),
             new TransformSync { Part = ship._gunTransform },
             new TransformSync { Part = root.Require<ShipFlipSprite>().shipVisual });

@@ -191,7 +191,7 @@ public sealed class OnlineMatchTests : IDisposable
     }
 
     [Fact]
-    public async Task A_flooder_gets_two_ships_and_two_ghosts_on_a_client_at_most_and_the_others_fight_on()
+    public async Task A_flooder_gets_one_ship_and_two_ghosts_on_a_client_at_most_and_the_others_fight_on()
     {
         TestGame[] clients = [_network.JoinMatch(), _network.JoinMatch()];
         using var flooder = new RawClient(_network.Server, "zorvane", Application.Version);
@@ -212,7 +212,7 @@ public sealed class OnlineMatchTests : IDisposable
         clients[1].Hud.Preview(ActionType.MainShot);
         clients[0].Run(1);
 
-        Assert.All(clients, client => Assert.Equal((2, 2, 48), client.Read(() => (
+        Assert.All(clients, client => Assert.Equal((1, 2, 48), client.Read(() => (
             Scenes.FindAll<NetworkPlayerShip>().Count(ship => ViewIds.OwnerOf(ship.View.ViewId) == actor),
             Scenes.FindAll<NetworkDummyShip>().Count,
             Application.Current.Relay.Views.CountMadeBy(actor)))));
