@@ -92,9 +92,9 @@ sealed class ViewRegistry(RelayClient client)
         if (!Clock.HasReached(_sinceStates, StateInterval)) return;
 
         _sinceStates = MathF.Min(_sinceStates - StateInterval, StateInterval);
-        foreach (var (id, view) in _views)
+        foreach (var view in _views.Values)
         {
-            if (view.IsDestroyed) _views.Remove(id);
+            if (view.IsDestroyed) Remove(view);
             else if (view.IsRunning) SendDueState(view);
         }
     }
