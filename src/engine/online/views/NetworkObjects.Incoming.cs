@@ -53,9 +53,7 @@ sealed partial class NetworkObjects
     /// Whether a player already has as many objects here as it may. A flood of them would slow every frame of this client
     /// down, even where the server lets it through.
     /// </summary>
-    public bool HoldsAllItMay(int sender) =>
-        Views.CountMadeBy(sender) >= MaxObjects
-        && Refuse(sender, null, $"Ignored the objects of player {sender} beyond the {MaxObjects} that a player may have.");
+    public bool HoldsAllItMay(int sender) => Views.CountMadeBy(sender) >= MaxObjects && Refuse(sender, null, MaxObjects);
 
     // Nothing is built for an object that is refused, so that a flood costs no more than reading the template's name.
     void Admit(int viewId, ValueReader values, NetworkPlayer maker)
@@ -71,12 +69,15 @@ sealed partial class NetworkObjects
     bool HoldsAllOfKind(int sender, NetworkView template) =>
         template.Kind is { } kind
         && Views.CountMadeBy(sender, kind) >= template.MaxOfKind
-        && Refuse(sender, kind, $"Ignored the objects of kind {kind} of player {sender} beyond the {template.MaxOfKind} that a player may have.");
+        && Refuse(sender, kind, template.MaxOfKind);
 
     // Logged once for each player and bound, or a flood would flood the log too.
-    bool Refuse(int sender, string? kind, string reason)
+    bool Refuse(int sender, string? kind, int most)
     {
-        if (_flooders.Add((sender, kind))) Log.Warning(reason);
+        if (!_flooders.Add((sender, kind))) return true;
+
+        var what = kind is null ? "the objects" : $"the objects of kind {kind}";
+        Log.Warning($"Ignored {what} of player {sender} beyond the {most} that a player may have.");
         return true;
     }
 
