@@ -3,6 +3,9 @@ namespace Zorvane.Content;
 /// <summary>The ships, shots and items of online matches, under the names by which clients ask each other to make them.</summary>
 static class NetworkTemplates
 {
+    /// <summary>Every ship of either kind of online play, whatever its skin.</summary>
+    public const string ShipKind = "ship";
+
     const string Prefix = NetworkShipController.TemplatePrefix;
 
     public static readonly Asset<SceneObject>[] AllShots =
@@ -16,6 +19,12 @@ static class NetworkTemplates
 
     public static readonly Asset<SceneObject> HeatItem =
         Named("HeatItem", name => Items.Heat(name, new NetworkHeatRecoveryItem()).With(MastersView()));
+
+    /// <summary>
+    /// The view of something that costs a frame far more than a shot, such as a ship, of which a client takes only so many
+    /// from each player.
+    /// </summary>
+    public static NetworkViewComponent Bounded(string kind, int most) => new() { Kind = kind, MaxOfKind = most };
 
     /// <summary>The view of something that stays when its maker leaves, and that the next master client looks after.</summary>
     public static NetworkViewComponent MastersView(int sceneViewId = 0) =>
@@ -34,8 +43,9 @@ static class NetworkTemplates
         var root = Ships.Commanded(
             skin, name, ship, ShotTemplate, new NetworkCrossUniverseCloneComponent(), MinimapElementType.Enemy);
         root.FindChild("Minimap")!.Require<MinimapDisplayComponent>().checkForPlayer = true;
+        // A player flies one ship. Another would be one more player on every screen, and cost each client a ship's frame.
         return root.With(
-            new NetworkViewComponent(),
+            Bounded(ShipKind, 1),
             new TransformSync(),
             new TransformSync { Part = ship._gunTransform },
             new TransformSync { Part = root.Require<ShipFlipSprite>().shipVisual });

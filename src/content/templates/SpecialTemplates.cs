@@ -38,10 +38,13 @@ static class SpecialTemplates
 
     public static readonly Asset<SceneObject> LocusGhost = new("Specials/LocusGhost", () => Ghost(new DummyShip()));
 
-    /// <summary>Made by the ghost's owner under this name, and seen by every client of the match.</summary>
+    /// <summary>
+    /// Made by the ghost's owner under this name, and seen by every client of the match. A ghost lasts seconds and the
+    /// special comes back after far longer, so two of one player's at once leave room to spare.
+    /// </summary>
     public static readonly Asset<SceneObject> NetworkLocusGhost = new(
         NetworkShipController.TemplatePrefix + GhostName,
-        () => Ghost(new NetworkDummyShip()).With(new NetworkViewComponent()));
+        () => Ghost(new NetworkDummyShip()).With(NetworkTemplates.Bounded(GhostName, 2)));
 
     public static readonly Asset<SceneObject> HeatSinkGlow = new("Specials/HeatSinkGlow", () =>
         new SceneObject("VizudivAR7Glow")

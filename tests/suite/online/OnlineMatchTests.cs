@@ -190,6 +190,39 @@ public sealed class OnlineMatchTests : IDisposable
             clients[2], new Request.Forward(TrafficKind.Call, id, Routing.Others, ValueWriter.Encode(call, arguments)));
     }
 
+    [Fact]
+    public async Task A_flooder_gets_one_ship_and_two_ghosts_on_a_client_at_most_and_the_others_fight_on()
+    {
+        TestGame[] clients = [_network.JoinMatch(), _network.JoinMatch()];
+        using var flooder = new RawClient(_network.Server, "zorvane", Application.Version);
+        var actor = (await flooder.Enter(new Request.JoinRoom(clients[0].Read(() => Relay.Room!.Name)))).Actor;
+        clients[0].SkipWaiting();
+        foreach (var client in clients) client.RunUntilPlaying();
+
+        // Each skin of a ship in turn, then ghosts, then shots: two bounds of a kind and the bound of all objects.
+        var templates = NetworkTemplates.AllShips.Select(ship => ship.Name).ToList();
+        templates = [.. Enumerable.Repeat(templates, 6).SelectMany(names => names)];
+        templates.AddRange(Enumerable.Repeat(SpecialTemplates.NetworkLocusGhost.Name, 6));
+        templates.AddRange(Enumerable.Repeat(NetworkTemplates.AllShots[0].Name, 60));
+        await flooder.Do([.. templates.Select((template, number) => new Request.Forward(
+            TrafficKind.Instantiate, actor * ViewIds.PerActor + number + 1, Routing.LaterJoiners,
+            ValueWriter.Encode(template, new Vector2(0, 60), 0f, Array.Empty<object?>(), 0f)))]);
+
+        // Aiming sends, and whatever a client sends lets them all read what the server has for them.
+        clients[1].Hud.Preview(ActionType.MainShot);
+        clients[0].Run(1);
+
+        Assert.All(clients, client => Assert.Equal((1, 2, 48), client.Read(() => (
+            Scenes.FindAll<NetworkPlayerShip>().Count(ship => ViewIds.OwnerOf(ship.View.ViewId) == actor),
+            Scenes.FindAll<NetworkDummyShip>().Count,
+            Application.Current.Relay.Views.CountMadeBy(actor)))));
+        Assert.All(clients, client => Assert.Equal(3, client.Log.Lines.Count(
+            line => line.StartsWith("Ignored the objects", StringComparison.Ordinal))));
+
+        FinishOff(victim: clients[1], shooter: clients[0]);
+        Assert.Equal(["01", "02"], clients.Select(client => client.AwaitPlace()));
+    }
+
     static MatchEndView Result(TestGame client) => client.Find<MatchEndView>();
 
     // A real shot deals the last blow; wearing each ship down by shots too would only make the test long.

@@ -41,7 +41,7 @@ static class RoomTemplates
     {
         var skin = Commanders.Prophet.Skins.First();
         var look = new ShipVisuals(skin.Picture, Color.White);
-        var view = new NetworkViewComponent();
+        var view = NetworkTemplates.Bounded(NetworkTemplates.ShipKind, 1);
         var halo = ShipVisuals.Halo(Color.White);
         var pivot = new SceneObject("Trail") { At = new(-0.45f, -0.1f) };
         var ship = new ShipSystem { _gunTransform = look.Gun, _deathEffect = Turrets.Wreck(Color.White, 2.4f), _networkView = view };

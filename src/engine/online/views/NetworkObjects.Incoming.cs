@@ -20,10 +20,8 @@ sealed partial class NetworkObjects
         {
             switch (traffic.Kind)
             {
-                case TrafficKind.Instantiate when view is null && HoldsAllItMay(traffic.Sender):
-                    break;
                 case TrafficKind.Instantiate when view is null:
-                    Create(traffic.ViewId, values, sender);
+                    Admit(traffic.ViewId, values, sender);
                     break;
                 case TrafficKind.Destroy when view is not null:
                     Remove(view);
@@ -55,22 +53,47 @@ sealed partial class NetworkObjects
     /// Whether a player already has as many objects here as it may. A flood of them would slow every frame of this client
     /// down, even where the server lets it through.
     /// </summary>
-    public bool HoldsAllItMay(int sender)
-    {
-        if (Views.CountMadeBy(sender) < MaxObjects) return false;
+    public bool HoldsAllItMay(int sender) => Views.CountMadeBy(sender) >= MaxObjects && Refuse(sender, null, MaxObjects);
 
-        if (_flooders.Add(sender))
-            Log.Warning($"Ignored the objects of player {sender} beyond the {MaxObjects} that a player may have.");
+    // Nothing is built for an object that is refused, so that a flood costs no more than reading the template's name.
+    void Admit(int viewId, ValueReader values, NetworkPlayer maker)
+    {
+        if (HoldsAllItMay(maker.ActorNumber)) return;
+
+        var template = TemplateNamed(values.Read<string>());
+        if (!HoldsAllOfKind(maker.ActorNumber, template.Require<NetworkView>())) Create(viewId, template, values, maker);
+    }
+
+    // A ship costs a frame far more than a shot does, and a player needs only one: a bound on all objects alike would
+    // still let a flooder fill it with ships.
+    bool HoldsAllOfKind(int sender, NetworkView template) =>
+        template.Kind is { } kind
+        && Views.CountMadeBy(sender, kind) >= template.MaxOfKind
+        && Refuse(sender, kind, template.MaxOfKind);
+
+    // Logged once for each player and bound, or a flood would flood the log too.
+    bool Refuse(int sender, string? kind, int most)
+    {
+        if (!_flooders.Add((sender, kind))) return true;
+
+        var what = kind is null ? "the objects" : $"the objects of kind {kind}";
+        Log.Warning($"Ignored {what} of player {sender} beyond the {most} that a player may have.");
         return true;
     }
 
-    static SceneObject Create(int viewId, ValueReader values, NetworkPlayer maker)
+    SceneObject TemplateNamed(string name)
     {
-        var name = values.Read<string>();
-        var (position, rotation) = (values.Read<Vector2>(), values.Read<float>());
-        var (data, sentAt) = (values.Read<object?[]>(), values.Read<float>());
+        if (_templates.TryGetValue(name, out var known)) return known;
+
         if (Assets.Load<SceneObject>(name) is not { } template || template.Get<NetworkView>() is null)
             throw new InvalidDataException($"There is no networked template {Relay.Shorten(name)}.");
+        return _templates[name] = template;
+    }
+
+    static SceneObject Create(int viewId, SceneObject template, ValueReader values, NetworkPlayer maker)
+    {
+        var (position, rotation) = (values.Read<Vector2>(), values.Read<float>());
+        var (data, sentAt) = (values.Read<object?[]>(), values.Read<float>());
 
         var copy = template.Clone();
         var view = copy.Require<NetworkView>();

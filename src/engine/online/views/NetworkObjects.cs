@@ -8,8 +8,11 @@ namespace Zorvane.Engine;
 /// </summary>
 sealed partial class NetworkObjects(RelayClient client)
 {
-    // The players of this room whose objects have been ignored, so that the log says so once for each.
-    readonly HashSet<int> _flooders = [];
+    // The players of this room whose objects have been ignored, by the bound that they met, so that the log says so once.
+    readonly HashSet<(int Sender, string? Kind)> _flooders = [];
+
+    // Looked up by name for every object that arrives; only names of real templates are kept, so peers cannot fill it.
+    readonly Dictionary<string, SceneObject> _templates = [];
 
     ViewRegistry Views => client.Views;
 
@@ -20,7 +23,8 @@ sealed partial class NetworkObjects(RelayClient client)
 
         // Sent before the object wakes, so that whatever its hooks send finds it there.
         if (id != 0) client.Forward(TrafficKind.Instantiate, id, Routing.LaterJoiners, payload);
-        return Create(id, new ValueReader(payload), client.LocalPlayer);
+        var values = new ValueReader(payload);
+        return Create(id, TemplateNamed(values.Read<string>()), values, client.LocalPlayer);
     }
 
     public void Destroy(SceneObject networked)

@@ -14,6 +14,17 @@ public class NetworkView : Component
     [Authored]
     public int SceneViewId { get; set; }
 
+    /// <summary>
+    /// The kind of object that the template makes, shared by all its templates (every skin of a ship is one kind), where
+    /// each player may hold only <see cref="MaxOfKind"/> of that kind on another client; none for no such bound.
+    /// </summary>
+    [Authored]
+    public string? Kind { get; set; }
+
+    /// <summary>How many objects of its <see cref="Kind"/> a client takes from one other player at once.</summary>
+    [Authored]
+    public int MaxOfKind { get; set; }
+
     /// <summary>0 until the view has an id. The id names the view's owner.</summary>
     public int ViewId
     {

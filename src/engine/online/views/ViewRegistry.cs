@@ -10,6 +10,9 @@ sealed class ViewRegistry(RelayClient client)
 
     readonly Dictionary<int, NetworkView> _views = [];
 
+    // The same views by the player who made them, so that counting one player's costs what that player holds, not the room.
+    readonly Dictionary<int, List<NetworkView>> _madeBy = [];
+
     // An id stays taken after a merely local destruction, because the relay still replays that object to later joiners.
     readonly HashSet<int> _taken = [];
     readonly ValueWriter _state = new();
@@ -20,21 +23,44 @@ sealed class ViewRegistry(RelayClient client)
 
     public List<NetworkView> ToList() => [.. _views.Values.Where(view => view.Exists())];
 
-    /// <summary>The objects on this client, not retired, that a player made for the room or for itself.</summary>
-    public int CountMadeBy(int actor) => _views.Count(view =>
-        ViewIds.AllocatorOf(view.Key) == actor && view.Value.Exists() && !view.Value.IsRetired);
+    /// <summary>The objects on this client, not retired, that a player made for the room or for itself; of one kind, if given.</summary>
+    public int CountMadeBy(int actor, string? kind = null)
+    {
+        if (!_madeBy.TryGetValue(actor, out var made)) return 0;
+
+        made.RemoveAll(static view => !view.Exists() || view.IsRetired);
+        var count = 0;
+        foreach (var view in made)
+        {
+            if (kind is null || view.Kind == kind) count++;
+        }
+
+        return count;
+    }
 
     public void Add(NetworkView view)
     {
         if (view.ViewId == 0) return;
 
-        if (Find(view.ViewId) is { IsDoomed: false } holder) Log.Warning($"{view} cannot have the id of {holder}.");
-        else _views[view.ViewId] = view;
+        if (Find(view.ViewId) is { IsDoomed: false } holder)
+        {
+            Log.Warning($"{view} cannot have the id of {holder}.");
+            return;
+        }
+
+        if (_views.GetValueOrDefault(view.ViewId) is { } doomed) Remove(doomed);
+        _views[view.ViewId] = view;
+        var maker = ViewIds.AllocatorOf(view.ViewId);
+        if (!_madeBy.TryGetValue(maker, out var made)) _madeBy[maker] = made = [];
+        made.Add(view);
     }
 
     public void Remove(NetworkView view)
     {
-        if (_views.GetValueOrDefault(view.ViewId) == view) _views.Remove(view.ViewId);
+        if (_views.GetValueOrDefault(view.ViewId) != view) return;
+
+        _views.Remove(view.ViewId);
+        _madeBy[ViewIds.AllocatorOf(view.ViewId)].Remove(view);
     }
 
     /// <summary>Goes round the whole range, so that nothing sent to an id's last holder is still on its way.</summary>
@@ -66,9 +92,9 @@ sealed class ViewRegistry(RelayClient client)
         if (!Clock.HasReached(_sinceStates, StateInterval)) return;
 
         _sinceStates = MathF.Min(_sinceStates - StateInterval, StateInterval);
-        foreach (var (id, view) in _views)
+        foreach (var view in _views.Values)
         {
-            if (view.IsDestroyed) _views.Remove(id);
+            if (view.IsDestroyed) Remove(view);
             else if (view.IsRunning) SendDueState(view);
         }
     }

@@ -16,7 +16,17 @@ public sealed class NetworkCrossUniverseCloneComponent : CrossUniverseCloneCompo
 
     protected override void OnFirstFrame()
     {
-        base.OnFirstFrame();
+        // Another player's shot loses its body and collider here, so its copies would hold nothing but cost a frame dear.
+        if (Get<OnNetworkInstantiateComponent>() is not null && Get<NetworkView>() is { IsMine: false })
+        {
+            RegisterSelfToUniversePhysics();
+            Id.SetIsOriginal(true);
+        }
+        else
+        {
+            base.OnFirstFrame();
+        }
+
         foreach (var view in _views) view.OrNull()?.Init();
     }
 }
