@@ -10,6 +10,7 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
     readonly Dictionary<(string Id, string Version), Lobby> _lobbies = [];
     readonly List<(Room Room, DateTimeOffset Expiry)> _emptyRooms = [];
     readonly RoomQuota _quota = new(options, time);
+    readonly LeftBehind _leftBehind = new(options);
     ITimer? _sweeper;
     bool _isDisposed;
     int _occupiedRooms;
@@ -162,7 +163,8 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
                 return new(null, JoinFailure.TooManyRooms, tooMany);
 
             case Request.CreateRoom create:
-                var made = new Room(lobby.Application, create, NewCache(), new RoomObjects(options.MaxObjectsPerPlayer), time);
+                var contents = new RoomContents(create.Name, RoomLimits.For(options, create.Rules.MaxPlayers), _leftBehind, logger);
+                var made = new Room(lobby.Application, create, contents, time);
                 return new(made, default, IsNew: true);
 
             // The oldest room with space, so that rooms fill up instead of spreading the players thin.
@@ -171,8 +173,6 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
                 return new(open, JoinFailure.NoOpenRoom);
         }
     }
-
-    RoomCache NewCache() => new(options.MaxRoomCacheBytes, options.MaxCachedBytesPerPlayer);
 
     // An empty room closes when its wait is over, also when nothing else happens on the server meanwhile.
     void SweepLater()
@@ -204,6 +204,7 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
         if (!matches(empty)) return false;
 
         _quota.Closed(empty.Room);
+        empty.Room.Close();
         logger.LogInformation("Room '{Room}' of {Application} closed.",
             Printable.Text(empty.Room.Name), Describe(empty.Room.Application));
         return true;

@@ -36,12 +36,27 @@ public sealed class RelayOptions
     /// <summary>What a room keeps for later joiners. Beyond it, what players who have left sent is forgotten first.</summary>
     public int MaxRoomCacheBytes { get; set; } = 3 * 1024 * 1024;
 
-    /// <summary>The share of a room's cache that one player may fill; one who sends more is dropped.</summary>
+    /// <summary>
+    /// The share of a room's cache that one player may fill; one who sends more is dropped. In a room for more players than
+    /// the cache has shares of this size, each share is the cache divided among them.
+    /// </summary>
     public int MaxCachedBytesPerPlayer { get; set; } = 384 * 1024;
+
+    /// <summary>The networked objects that a room holds, its leavers' included. Beyond it, those of players who have left are forgotten first.</summary>
+    public int MaxObjectsPerRoom { get; set; } = 8000;
 
     /// <summary>
     /// The networked objects that one player may hold in a room: made and not yet destroyed through the relay, as spent shots
-    /// never are. One who makes more is dropped.
+    /// never are. One who makes more is dropped. Divided like the cache in a room for many players.
     /// </summary>
     public int MaxObjectsPerPlayer { get; set; } = 1000;
+
+    /// <summary>
+    /// What the players of one address may leave behind in all rooms together: the objects of those who have gone, and the
+    /// traffic they cached. What a leaver would leave beyond either is forgotten at once.
+    /// </summary>
+    public int MaxObjectsLeftPerAddress { get; set; } = 4000;
+
+    /// <inheritdoc cref="MaxObjectsLeftPerAddress"/>
+    public int MaxCachedBytesLeftPerAddress { get; set; } = 1536 * 1024;
 }

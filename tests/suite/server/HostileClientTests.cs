@@ -6,6 +6,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Zorvane.Protocol;
+using Zorvane.Server;
 using static Zorvane.Protocol.Request;
 using static Zorvane.Tests.HttpCaller;
 
@@ -55,6 +56,9 @@ public sealed class HostileClientTests : IDisposable
     [InlineData("cache share")]
     [InlineData("objects")]
     [InlineData("comings and goings")]
+    [InlineData("crowded room")]
+    [InlineData("rejoiners")]
+    [InlineData("leavers from many addresses")]
     public async Task The_offender_is_stopped_with_a_reason_in_the_log_while_the_honest_room_plays_on(string offence)
     {
         using var server = new TestServer(builder =>
@@ -65,7 +69,7 @@ public sealed class HostileClientTests : IDisposable
             builder.Configuration["Relay:MaxRooms"] = "8";
             builder.Configuration["Relay:MaxRoomsPerAddress"] = "3";
             builder.Configuration["Relay:RoomsPerMinutePerAddress"] = "6";
-            builder.Configuration["Relay:MaxRoomCacheBytes"] = "50000";
+            builder.Configuration["Relay:MaxRoomCacheBytes"] = "160000";
             builder.Configuration["Relay:MaxCachedBytesPerPlayer"] = "20000";
             builder.Configuration["Relay:MaxObjectsPerPlayer"] = "8";
             foreach (var (key, value) in SettingsFor(offence)) builder.Configuration[key] = value;
@@ -98,20 +102,50 @@ public sealed class HostileClientTests : IDisposable
                 return "It filled its share of the room's cache.";
             case "objects":
                 var (flooder, actor) = await room.Intruder();
-                await flooder.BeDropped([.. Enumerable.Range(1, 9).Select(number =>
-                    new Forward(TrafficKind.Instantiate, actor * ViewIds.PerActor + number, Routing.LaterJoiners, [1]))]);
+                await flooder.BeDropped(Objects(actor, 9));
                 return "It made more objects than a player may hold.";
 
             // Each fills most of its share and leaves it behind, until what those who have left sent would fill the room.
             case "comings and goings":
-                for (var round = 0; round < 4; round++)
+                for (var round = 0; round < 10; round++)
                 {
-                    var (visitor, _) = await room.Intruder();
-                    await visitor.Do(Bulk with { Routing = Routing.LaterJoiners }, Bulk with { Routing = Routing.LaterJoiners });
-                    await visitor.Do(new LeaveRoom(MayReturn: false));
+                    using var visitor = await Stranger.Connect(server);
+                    var cached = Bulk with { Routing = Routing.LaterJoiners };
+                    await visitor.Exchange(Hello, new JoinRoom(HonestRoom.Name), cached, cached, new LeaveRoom(MayReturn: false));
                 }
 
                 goto case "cache share";
+
+            // Each keeps what a player of a room of eight may, in a room of sixteen as the lobby makes them: too much for the
+            // shares of a full room to fit in its cache. The one who comes after them, well within its share, finds room.
+            case "crowded room":
+                using (var member = new RawClient(server))
+                {
+                    await member.Enter(RawClient.Create("crowded", new RoomRules(MaxPlayers: 16)));
+                    for (var hoarders = 0; hoarders < 4; hoarders++)
+                    {
+                        using var stranger = await Stranger.Connect(server);
+                        Request[] hoard = [Hello, new JoinRoom("crowded"), .. Enumerable.Repeat(Bulk with { Routing = Routing.LaterJoiners }, 4)];
+                        await Assert.ThrowsAsync<WebSocketException>(() => stranger.Exchange(hoard));
+                    }
+
+                    await member.Do(Bulk with { Routing = Routing.LaterJoiners, Payload = new byte[6000] });
+                    using var joiner = new RawClient(server);
+                    Assert.Equal([6000], (await joiner.Read<Notice.Forwarded>(new JoinRoom("crowded"))).Select(seen => seen.Payload.Length));
+                }
+
+                return "It filled its share of the room's cache.";
+
+            // Each connection comes back as a new player, makes as many objects as a player may and leaves them behind, in
+            // a room that keeps what leavers made.
+            case "rejoiners":
+                for (var round = 0; round < 3; round++) await MakeAndLeave(server, Stranger.Address);
+                Assert.Equal(8, Assert.Single(server.Services.GetRequiredService<RelayEndpoint>().MeasureRooms()).ObjectsByMaker.Values.Sum());
+                return $"left behind: its address {Stranger.Address} has left 16 objects and";
+            case "leavers from many addresses":
+                for (var round = 0; round < 9; round++) await MakeAndLeave(server, $"127.0.0.{10 + round}");
+                Assert.Equal(64, Assert.Single(server.Services.GetRequiredService<RelayEndpoint>().MeasureRooms()).ObjectsByMaker.Values.Sum());
+                return "left behind: the room was full of objects.";
 
             // Strangers who join the honest room and misbehave at once.
             case "oversized batch":
@@ -244,6 +278,10 @@ public sealed class HostileClientTests : IDisposable
     {
         "frozen master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxQueuedBytes", "64000000")],
         "queue hog" => [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxQueuedBytesInAll", "262144")],
+        "crowded room" =>
+            [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxCachedBytesPerPlayer", "40000"), ("Relay:MaxRoomCacheBytes", "136000")],
+        "rejoiners" => [("Relay:MaxObjectsLeftPerAddress", "12")],
+        "leavers from many addresses" => [("Relay:MaxObjectsPerRoom", "64")],
         _ => [],
     };
 
@@ -314,6 +352,19 @@ public sealed class HostileClientTests : IDisposable
         Assert.Equal(40, answers.Count(status => status == HttpStatusCode.OK));
         Assert.Equal(20, answers.Count(status => status == HttpStatusCode.TooManyRequests));
         return $"Refused /{BackendRoutes.SendRecoveryMail.Path} from 127.0.0.1";
+    }
+
+    /// <summary>As many objects as a player may make, kept for later joiners.</summary>
+    static Request[] Objects(int actor, int count = 8) =>
+        [.. Enumerable.Range(1, count).Select(number =>
+            new Forward(TrafficKind.Instantiate, actor * ViewIds.PerActor + number, Routing.LaterJoiners, [1]))];
+
+    /// <summary>Joins the honest room from an address, makes as many objects as a player may, and leaves them behind.</summary>
+    static async Task MakeAndLeave(TestServer server, string from)
+    {
+        using var maker = await Stranger.Connect(server, from: from);
+        var actor = (await maker.Exchange(Hello, new JoinRoom(HonestRoom.Name))).OfType<Notice.JoinedRoom>().Single().Actor;
+        await maker.Exchange([.. Objects(actor), new LeaveRoom(MayReturn: false)]);
     }
 
     /// <summary>Greets, joins the honest room and sends the batch, with no client of ours in between.</summary>
