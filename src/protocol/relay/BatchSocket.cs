@@ -90,13 +90,17 @@ public sealed class BatchSocket(int maxQueuedBytes, QueueMeter? meter = null)
     }
 
     /// <summary>Hands over each message and its size in bytes until the other end closes the socket.</summary>
+    /// <param name="caughtUp">Called whenever everything that has arrived so far has been handed over, before waiting for more.</param>
     /// <exception cref="InvalidDataException">A batch is oversized or malformed.</exception>
-    public static async Task ReceiveAsync<T>(WebSocket socket, int maxBatchBytes, Action<T, int> receive) where T : class
+    public static async Task ReceiveAsync<T>(
+        WebSocket socket, int maxBatchBytes, Action<T, int> receive, Action? caughtUp = null) where T : class
     {
         var batch = new ArrayBufferWriter<byte>();
         while (true)
         {
-            var result = await socket.ReceiveAsync(batch.GetMemory(1024), CancellationToken.None);
+            var receiving = socket.ReceiveAsync(batch.GetMemory(1024), CancellationToken.None);
+            if (!receiving.IsCompleted) caughtUp?.Invoke();
+            var result = await receiving;
             if (result.MessageType == WebSocketMessageType.Close) return;
 
             batch.Advance(result.Count);

@@ -96,7 +96,6 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
             var member = room.Admit(session, ticket);
             logger.LogInformation("Client {UserId} {Entered} room '{Room}' as player {Actor}.",
                 session.Profile.UserId, ticket is null ? "joined" : "rejoined", Printable.Text(room.Name), member.Actor);
-            if (room.IsVisible) lobby.Announce(room);
             return member;
         }
     }
@@ -120,23 +119,26 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
                 ForgetExpiredRooms();
                 SweepLater();
             }
+        }
+    }
 
-            if (room.IsVisible) lobby.Announce(room);
+    /// <summary>Tells the room list's watchers how the rooms stand now.</summary>
+    /// <remarks>
+    /// A session calls this once it has carried out all the requests that it has read, so that a room made and hidden at once
+    /// is never listed, and many changes of one room go out as one.
+    /// </remarks>
+    public void Announce(Lobby lobby, IEnumerable<Room> rooms)
+    {
+        lock (_lock)
+        {
+            foreach (var room in rooms) lobby.Announce(room);
         }
     }
 
     /// <summary>Changes a room's access for its master client; false for anybody else.</summary>
     public bool ChangeAccess(Member writer, Request.ChangeRoomAccess change)
     {
-        lock (_lock)
-        {
-            var room = writer.Room;
-            var wasVisible = room.IsVisible;
-            if (!room.ChangeAccess(writer, change.IsOpen, change.IsVisible)) return false;
-
-            if (wasVisible || room.IsVisible) _lobbies[room.Application].Announce(room);
-            return true;
-        }
+        lock (_lock) return writer.Room.ChangeAccess(writer, change.IsOpen, change.IsVisible);
     }
 
     Choice Choose(Lobby lobby, Session session, Request request)

@@ -59,6 +59,8 @@ public sealed class HostileClientTests : IDisposable
     [InlineData("crowded room")]
     [InlineData("rejoiners")]
     [InlineData("leavers from many addresses")]
+    [InlineData("flag toggler")]
+    [InlineData("room hidden at once")]
     public async Task The_offender_is_stopped_with_a_reason_in_the_log_while_the_honest_room_plays_on(string offence)
     {
         using var server = new TestServer(builder =>
@@ -146,6 +148,42 @@ public sealed class HostileClientTests : IDisposable
                 for (var round = 0; round < 9; round++) await MakeAndLeave(server, $"127.0.0.{10 + round}");
                 Assert.Equal(64, Assert.Single(server.Services.GetRequiredService<RelayEndpoint>().MeasureRooms()).ObjectsByMaker.Values.Sum());
                 return "left behind: the room was full of objects.";
+
+            // The master of its own room shows and hides it over and over, and each change goes to every watcher of the list.
+            case "flag toggler":
+                RawClient[] watchers = [.. Enumerable.Range(0, 10).Select(_ => Hold(new RawClient(server)))];
+                foreach (var watcher in watchers) await watcher.Do(new JoinLobby());
+                using (var toggler = await Stranger.Connect(server))
+                {
+                    await toggler.Exchange(Hello, RawClient.Create("toggled") with { Properties = new() { ["bait"] = new byte[1000] } });
+                    // One at a time: what arrives together goes out as one change.
+                    await Assert.ThrowsAsync<WebSocketException>(async () =>
+                    {
+                        for (var change = 0; change < 200; change++) await toggler.Exchange(new ChangeRoomAccess(true, change % 2 == 1));
+                    });
+                }
+
+                // Ten times what it may spend at once, with a little to spare for the time that passed meanwhile.
+                var listings = await Task.WhenAll(watchers.Select(watcher => watcher.Read<Notice.RoomListChanged>()));
+                Assert.InRange(listings.SelectMany(listing => listing).Sum(notice => RelayProtocol.Encode(notice).Length), 0, 10 * 48_000);
+                return "It made the server send too much.";
+
+            // Made and hidden in one batch, a room is never listed, not even as gone.
+            case "room hidden at once":
+                using (var watcher = new RawClient(server))
+                {
+                    await watcher.Do(new JoinLobby());
+                    var secret = Hold(await Stranger.Connect(server));
+                    byte[] batch = [.. RelayProtocol.Encode(RawClient.Create("secret")), .. RelayProtocol.Encode(new ChangeRoomAccess(true, false))];
+                    await secret.Send(Greeting, batch);
+                    await secret.Exchange();
+                    Assert.DoesNotContain(await watcher.Read<Notice.RoomListChanged>(), change => change.Rooms.Any(listed => listed.Name == "secret"));
+
+                    await secret.Exchange(new ChangeRoomAccess(IsOpen: false, IsVisible: true));
+                    Assert.Equal([1], (await watcher.Read<Notice.RoomListChanged>()).SelectMany(change => change.Rooms).Select(listed => listed.PlayerCount));
+                }
+
+                return $"opened room 'secret'";
 
             // Strangers who join the honest room and misbehave at once.
             case "oversized batch":
@@ -281,6 +319,7 @@ public sealed class HostileClientTests : IDisposable
         "crowded room" =>
             [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxCachedBytesPerPlayer", "40000"), ("Relay:MaxRoomCacheBytes", "136000")],
         "rejoiners" => [("Relay:MaxObjectsLeftPerAddress", "12")],
+        "flag toggler" => [("Relay:MaxConnections", "30"), ("Relay:MaxConnectionsPerAddress", "20")],
         "leavers from many addresses" => [("Relay:MaxObjectsPerRoom", "64")],
         _ => [],
     };
