@@ -21,14 +21,10 @@ public sealed class BatchSocket(int maxQueuedBytes, QueueMeter? meter = null)
     // Keeps the meter equal to what the queues hold when a queue is discarded while its batch is on the way.
     readonly Lock _counting = new();
     int _queuedBytes;
-    long _sentBytes;
     bool _isDiscarded;
 
     /// <summary>The bytes queued that have not gone out yet, the batch on its way included.</summary>
     public int QueuedBytes => Volatile.Read(ref _queuedBytes);
-
-    /// <summary>All the bytes that have gone out; while it stands still and <see cref="QueuedBytes"/> is not 0, the other end is not reading.</summary>
-    public long SentBytes => Interlocked.Read(ref _sentBytes);
 
     /// <summary>Queues a message from any thread; false when the other end has fallen too far behind.</summary>
     public bool TryQueue(byte[] message)
@@ -69,7 +65,6 @@ public sealed class BatchSocket(int maxQueuedBytes, QueueMeter? meter = null)
                 while (batch.WrittenCount < FullBatchBytes && _queue.Reader.TryRead(out var message)) batch.Write(message);
 
                 await socket.SendAsync(batch.WrittenMemory, WebSocketMessageType.Binary, endOfMessage: true, CancellationToken.None);
-                Interlocked.Add(ref _sentBytes, batch.WrittenCount);
                 lock (_counting)
                 {
                     if (!_isDiscarded)

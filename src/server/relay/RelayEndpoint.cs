@@ -48,12 +48,12 @@ public sealed class RelayEndpoint(
                 return;
             }
 
-            using var socket = await context.WebSockets.AcceptWebSocketAsync(new WebSocketAcceptContext
-            {
-                KeepAliveInterval = options.Value.SilenceTimeout / 4,
-                KeepAliveTimeout = options.Value.SilenceTimeout / 2,
-            });
-            var session = new Session(socket, address, _matchmaker, _queues, _floods, options.Value, time, logger);
+            // The probe's pings keep the connection alive and tell a client that reads from one that only answers.
+            using var socket = await context.WebSockets.AcceptWebSocketAsync(
+                new WebSocketAcceptContext { KeepAliveInterval = TimeSpan.Zero });
+            var probe = context.Features.Get<ProbedUpgrade>()?.Probe
+                ?? throw new InvalidOperationException("The relay's WebSockets open under a probe.");
+            var session = new Session(socket, probe, address, _matchmaker, _queues, _floods, options.Value, time, logger);
             await session.RunAsync(lifetime.ApplicationStopping);
         }
         finally

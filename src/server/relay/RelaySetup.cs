@@ -11,6 +11,7 @@ static class RelaySetup
 
     public static void MapRelay(this WebApplication app)
     {
+        app.Use(ProbedUpgrade.InstallAsync);
         app.UseWebSockets();
         app.Map(RelayProtocol.Path, app.Services.GetRequiredService<RelayEndpoint>().ServeAsync).ForTheGameOnly();
     }

@@ -3,11 +3,11 @@ using System.Net.WebSockets;
 namespace Zorvane.Server;
 
 /// <summary>One client's connection: carries out its requests in order, and drops it when it misbehaves.</summary>
+/// <param name="probe">Tells whether the client reads what it is sent.</param>
 /// <param name="address">Where the client connects from, as the limits per address count it.</param>
 sealed class Session(
-    WebSocket socket, string address, Matchmaker matchmaker, NoticeQueues queues, Floods floods, RelayOptions options,
-    TimeProvider time,
-    ILogger logger)
+    WebSocket socket, ReadingProbe probe, string address, Matchmaker matchmaker, NoticeQueues queues, Floods floods,
+    RelayOptions options, TimeProvider time, ILogger logger)
 {
     static readonly TimeSpan FarewellTimeout = TimeSpan.FromSeconds(1);
 
@@ -19,7 +19,6 @@ sealed class Session(
     int _isDropped;
     Lobby? _lobby;
     Member? _member;
-    (long Bytes, long At) _lastSent = (0, time.GetTimestamp());
 
     public PlayerProfile Profile { get; private set; } = new(Guid.NewGuid().ToString(), "", []);
 
@@ -44,7 +43,7 @@ sealed class Session(
         using var greetingDeadline =
             time.CreateTimer(_ => DropIfUngreeted(), null, options.SilenceTimeout, Timeout.InfiniteTimeSpan);
         var look = options.SilenceTimeout / 4;
-        using var readingWatch = time.CreateTimer(_ => DropIfNotReading(), null, look, look);
+        using var readingWatch = time.CreateTimer(_ => WatchReading(), null, look, look);
         var sending = _notices.SendAsync(socket);
         string? complaint = null;
         try
@@ -96,21 +95,24 @@ sealed class Session(
         if (_lobby is null) Drop("It never said hello.");
     }
 
-    // A socket can answer keep-alives while nothing is read from it, so only the notices show whether the client reads.
-    void DropIfNotReading()
+    // A client whose socket answers keep-alives can still read nothing, while the sockets' buffers take megabytes of its
+    // traffic: only the answers to the probe's pings show that it reads.
+    void WatchReading()
     {
-        var (sent, now) = (_notices.SentBytes, time.GetTimestamp());
-        if (_notices.QueuedBytes == 0 || sent != _lastSent.Bytes) _lastSent = (sent, now);
-        else if (time.GetElapsedTime(_lastSent.At, now) >= options.SilenceTimeout)
-            Drop($"It has read nothing for {options.SilenceTimeout.TotalSeconds:0.#} s.");
+        var seconds = options.SilenceTimeout.TotalSeconds;
+        if (probe.Unanswered < options.SilenceTimeout) probe.Ping();
+        else if (probe.Silent < options.SilenceTimeout) Drop($"It stalled: it has read nothing for {seconds:0.#} s.");
+        else End(() => logger.LogInformation("Client {UserId} fell silent: nothing came from it for {Seconds:0.#} s.", Profile.UserId, seconds));
     }
 
     /// <summary>Ends the connection at once; its queued notices are given up.</summary>
-    public void Drop(string reason)
+    public void Drop(string reason) => End(() => logger.LogWarning("Dropped client {UserId}: {Reason}", Profile.UserId, reason));
+
+    void End(Action log)
     {
         if (Interlocked.Exchange(ref _isDropped, 1) == 1) return;
 
-        logger.LogWarning("Dropped client {UserId}: {Reason}", Profile.UserId, reason);
+        log();
         _notices.Discard();
         socket.Abort();
     }

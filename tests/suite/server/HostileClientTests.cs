@@ -44,6 +44,7 @@ public sealed class HostileClientTests : IDisposable
     [InlineData("rooms left waiting")]
     [InlineData("room churn")]
     [InlineData("frozen master")]
+    [InlineData("stalled master")]
     [InlineData("queue hog")]
     [InlineData("room list")]
     [InlineData("web page's socket")]
@@ -259,7 +260,20 @@ public sealed class HostileClientTests : IDisposable
                     await member.Do(new LeaveRoom(MayReturn: false));
                 }
 
-                return "It has read nothing for 3 s.";
+                return "It stalled: it has read nothing for 3 s.";
+            case "stalled master":
+                // Its socket answers keep-alives, and its buffers take all that it is sent, so that nothing waits on the server.
+                var stalled = Hold(await Stranger.Connect(server, receiveBufferBytes: 4 << 20));
+                await stalled.Exchange(Hello, RawClient.Create("stalled"));
+                using (var member = new RawClient(server))
+                {
+                    var joined = await member.Enter(new JoinRoom("stalled"));
+                    await member.Do([.. Enumerable.Repeat(Bulk, 128)]);
+                    Assert.Equal(joined.Actor, (await member.WaitFor<Notice.PlayerLeft>()).MasterActor);
+                    await member.Do(new LeaveRoom(MayReturn: false));
+                }
+
+                return "It stalled: it has read nothing for 3 s.";
             case "queue hog":
                 // It sends itself more than it reads; only the bound on all queues together can stop it.
                 var hog = Hold(await Stranger.Connect(server, receiveBufferBytes: 4096));
@@ -315,6 +329,7 @@ public sealed class HostileClientTests : IDisposable
     static IEnumerable<(string Key, string Value)> SettingsFor(string offence) => offence switch
     {
         "frozen master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxQueuedBytes", "64000000")],
+        "stalled master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000")],
         "queue hog" => [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxQueuedBytesInAll", "262144")],
         "crowded room" =>
             [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxCachedBytesPerPlayer", "40000"), ("Relay:MaxRoomCacheBytes", "136000")],
