@@ -41,6 +41,7 @@ public sealed class LoopbackServer : IAsyncDisposable
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port, listen =>
         {
+            listen.RefuseFlooders();
             if (ServerCertificate.Load(builder.Configuration) is { } certificate) listen.UseHttps(certificate);
         }));
         builder.Configuration.AddInMemoryCollection([new(nameof(ServerOptions.DataDirectory), dataDirectory)]);

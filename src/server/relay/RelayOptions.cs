@@ -27,6 +27,14 @@ public sealed class RelayOptions
     /// <summary>The sustained rate a client may send at; a few seconds' worth may come at once.</summary>
     public int MaxBytesPerSecond { get; set; } = 128 * 1024;
 
+    /// <summary>
+    /// How long the connections of an address are refused after a client of it was dropped for sending too much. It doubles
+    /// with each such drop that follows within a minute or two, up to <see cref="MaxFloodBackOff"/>.
+    /// </summary>
+    public TimeSpan FloodBackOff { get; set; } = TimeSpan.FromSeconds(1);
+
+    public TimeSpan MaxFloodBackOff { get; set; } = TimeSpan.FromSeconds(30);
+
     /// <summary>How far a client may fall behind in reading. It must hold a full room cache.</summary>
     public int MaxQueuedBytes { get; set; } = 4 * 1024 * 1024;
 

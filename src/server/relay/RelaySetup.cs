@@ -7,6 +7,7 @@ static class RelaySetup
     {
         services.Configure<RelayOptions>(configuration.GetSection("Relay"));
         services.AddSingleton<RelayEndpoint>();
+        services.AddSingleton<Floods>();
     }
 
     public static void MapRelay(this WebApplication app)

@@ -40,6 +40,7 @@ public sealed class HostileClientTests : IDisposable
     [InlineData("null field")]
     [InlineData("flood")]
     [InlineData("flood after flood")]
+    [InlineData("flooder who comes back")]
     [InlineData("connections from one address")]
     [InlineData("rooms left waiting")]
     [InlineData("room churn")]
@@ -212,6 +213,12 @@ public sealed class HostileClientTests : IDisposable
                 await Send(server, pings[..(100 * RelayProtocol.Encode(new Ping()).Length)]);
                 Assert.Equal(2, server.Logged.Count(line => line.Contains("Too many messages.", StringComparison.Ordinal)));
                 return "Too many messages.";
+            case "flooder who comes back":
+                // Turned away before its connection costs a handshake: the server never sees it connect.
+                await Send(server, [.. Enumerable.Repeat(RelayProtocol.Encode(new Ping()), 10_000).SelectMany(bytes => bytes)]);
+                await Assert.ThrowsAsync<WebSocketException>(() => Stranger.Connect(server));
+                Assert.Single(server.Logged, line => line.Contains($"connected from {Stranger.Address}", StringComparison.Ordinal));
+                return $"Refusing connections from {Stranger.Address} for 1 s: a client of it flooded the server.";
             case "connections from one address":
                 // The server as a whole has room for more; the address is stopped at its own share.
                 try
@@ -328,6 +335,7 @@ public sealed class HostileClientTests : IDisposable
     /// <summary>What a row changes of the table's settings, to let its offence show in the time of a test.</summary>
     static IEnumerable<(string Key, string Value)> SettingsFor(string offence) => offence switch
     {
+        "flood after flood" => [("Relay:FloodBackOff", "00:00:00")],
         "frozen master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxQueuedBytes", "64000000")],
         "stalled master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000")],
         "queue hog" => [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxQueuedBytesInAll", "262144")],
