@@ -13,14 +13,34 @@ static class FloodGate
     public static void RefuseFlooders(this ListenOptions listen)
     {
         Floods? floods = null;
-        listen.Use(next => connection =>
+        listen.Use(next => async connection =>
         {
             floods ??= listen.ApplicationServices.GetRequiredService<Floods>();
-            if (connection.RemoteEndPoint is not IPEndPoint remote || !floods.IsBackingOff(ClientAddress.Of(remote.Address)))
-                return next(connection);
+            var address = connection.RemoteEndPoint is IPEndPoint remote ? ClientAddress.Of(remote.Address) : null;
+            if (address is null || floods.BackingOffFor(address) is not { Ticks: > 0 } backOff)
+            {
+                await next(connection);
+                return;
+            }
+
+            // Held unread until the back-off is over: a flooder that came back at once would cost a connection each time.
+            if (floods.TryHold(address))
+            {
+                try
+                {
+                    await Task.Delay(backOff, connection.ConnectionClosed);
+                }
+                catch (OperationCanceledException)
+                {
+                    // The client gave up first.
+                }
+                finally
+                {
+                    floods.Release(address);
+                }
+            }
 
             connection.Abort();
-            return Task.CompletedTask;
         });
     }
 }

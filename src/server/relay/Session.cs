@@ -55,6 +55,9 @@ sealed class Session(
         {
             complaint = exception.Message;
             logger.LogWarning("Dropped client {UserId}: {Reason}", Profile.UserId, complaint);
+
+            // No game sends anything before its greeting: what does is an attack, and would come back at once for more.
+            if (_lobby is null) floods.Record(address);
         }
         catch (Exception exception) when (BatchSocket.IsConnectionLoss(exception))
         {
@@ -96,12 +99,13 @@ sealed class Session(
     }
 
     // A client whose socket answers keep-alives can still read nothing, while the sockets' buffers take megabytes of its
-    // traffic: only the answers to the probe's pings show that it reads.
+    // traffic: only the answers to the probe's pings show that it reads. The watch looks every quarter of the timeout,
+    // and a look that comes a little late must not cost a whole quarter more.
     void WatchReading()
     {
-        var seconds = options.SilenceTimeout.TotalSeconds;
-        if (probe.Unanswered < options.SilenceTimeout) probe.Ping();
-        else if (probe.Silent < options.SilenceTimeout) Drop($"It stalled: it has read nothing for {seconds:0.#} s.");
+        var (seconds, patience) = (options.SilenceTimeout.TotalSeconds, options.SilenceTimeout * 7 / 8);
+        if (probe.Unanswered < patience) probe.Ping();
+        else if (probe.Silent < patience) Drop($"It stalled: it has read nothing for {seconds:0.#} s.");
         else End(() => logger.LogInformation("Client {UserId} fell silent: nothing came from it for {Seconds:0.#} s.", Profile.UserId, seconds));
     }
 

@@ -218,7 +218,7 @@ public sealed class HostileClientTests : IDisposable
                 await Send(server, [.. Enumerable.Repeat(RelayProtocol.Encode(new Ping()), 10_000).SelectMany(bytes => bytes)]);
                 await Assert.ThrowsAsync<WebSocketException>(() => Stranger.Connect(server));
                 Assert.Single(server.Logged, line => line.Contains($"connected from {Stranger.Address}", StringComparison.Ordinal));
-                return $"Refusing connections from {Stranger.Address} for 1 s: a client of it flooded the server.";
+                return $"Refusing connections from {Stranger.Address} for 1 s: a client of it flooded the server";
             case "connections from one address":
                 // The server as a whole has room for more; the address is stopped at its own share.
                 try
