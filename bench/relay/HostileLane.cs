@@ -8,10 +8,11 @@ namespace Zorvane.Bench;
 
 /// <summary>
 /// Attackers beside the honest load, each on a loopback address of its own, who come back whenever they are dropped:
-/// flooders, spawners of objects, fillers of room caches, and readers who stall. They run in a process of their own, so that
+/// flooders, spawners of objects, fillers of room caches, readers who stall, rejoiners who leave objects behind, and
+/// masters who toggle their rooms' flags before the watchers of the room list. They run in a process of their own, so that
 /// they take no time from the honest players' process either.
 /// </summary>
-sealed class HostileLane : IAsyncDisposable
+sealed partial class HostileLane : IAsyncDisposable
 {
     public const string Option = "--attack";
 
@@ -33,12 +34,17 @@ sealed class HostileLane : IAsyncDisposable
         var kinds = new (int Count, Func<Uri, IPAddress, Task> Attack)[]
         {
             (Flooders, FloodAsync), (Spawners, SpawnAsync), (CacheFillers, FillCacheAsync), (StalledReaders, StallAsync),
+            (Rejoiners, RejoinAsync), (FlagTogglers, ToggleFlagsAsync),
         };
         for (var kind = 0; kind < kinds.Length; kind++)
         {
             for (var i = 0; i < kinds[kind].Count; i++)
                 _attackers.Add(AttackAsync(kinds[kind].Attack, server, LoopbackAddress.Of(block: 20 + kind, i)));
         }
+
+        // The audience of the togglers, as many on an address as the server lets one hold.
+        for (var i = 0; i < Watchers; i++)
+            _attackers.Add(AttackAsync(WatchAsync, server, LoopbackAddress.Of(block: 20 + kinds.Length, i / 30)));
     }
 
     /// <summary>How many times an attacker was dropped or refused.</summary>

@@ -29,14 +29,15 @@ sealed class RelayBenchmark : IBenchmark
         report.AtMost("CPU against the bare fan-out", relay.Cores / bare.Cores, 1.5, "x");
         report.Note("server's memory", relay.PeakMemoryMiB, "MiB");
 
-        report.Detail("the same beside flooders, spawners, cache-fillers and stalled readers:");
+        report.Detail("the same beside flooders, spawners, cache-fillers, stalled readers, rejoiners and flag-togglers:");
         report.Note("attackers dropped or refused", attacked.AttackersStopped);
         report.AtMost("updates lost", attacked.Lost, 0);
         report.AtMost("updates out of order", attacked.Reordered, 0);
         report.Note("round trip, median", Report.Percentile(attacked.RoundTripsMs, 0.5), "ms");
-        report.AtMost("round trip, 99th percentile", Report.Percentile(attacked.RoundTripsMs, 0.99), 20, "ms");
+        report.AtMost("round trip, 99th percentile", Report.Percentile(attacked.RoundTripsMs, 0.99), 10, "ms");
         report.Note("CPU of the relay", attacked.Cores, "cores");
         report.Note("server's memory", attacked.PeakMemoryMiB, "MiB");
+        report.AtMost("server's memory above the honest run's", attacked.PeakMemoryMiB - relay.PeakMemoryMiB, 100, "MiB");
         report.Note("machine's load average", MachineLoad(), "");
     }
 

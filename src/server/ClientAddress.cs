@@ -7,9 +7,12 @@ namespace Zorvane.Server;
 static class ClientAddress
 {
     /// <summary>The remote IPv4 address, or the /64 network of an IPv6 one: one IPv6 host is usually given a whole such network.</summary>
-    public static string Of(HttpContext context)
+    public static string Of(HttpContext context) => Of(context.Connection.RemoteIpAddress);
+
+    /// <inheritdoc cref="Of(HttpContext)"/>
+    public static string Of(IPAddress? address)
     {
-        if (context.Connection.RemoteIpAddress is not { } address) return "unknown";
+        if (address is null) return "unknown";
         if (address.IsIPv4MappedToIPv6) address = address.MapToIPv4();
         if (address.AddressFamily != AddressFamily.InterNetworkV6) return $"{address}";
 

@@ -52,6 +52,7 @@ public sealed class LoopbackServer : IAsyncDisposable
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(listen, options =>
         {
+            options.RefuseFlooders();
             if (ServerCertificate.Load(builder.Configuration) is { } certificate) options.UseHttps(certificate);
         }));
         builder.Configuration.AddInMemoryCollection([new(nameof(ServerOptions.DataDirectory), dataDirectory)]);

@@ -17,6 +17,9 @@ public static class ServerApplication
         builder.Services.AddAccounts(builder.Configuration);
         builder.Services.AddDemo(builder.Configuration);
 
+        // For the endpoints that the settings name; the game's own server adds the gate to its own endpoint.
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.ConfigureEndpointDefaults(listen => listen.RefuseFlooders()));
+
         var app = builder.Build();
         ServerCertificate.LogAtStart(app);
         app.UseTrustedProxies();

@@ -21,14 +21,10 @@ public sealed class BatchSocket(int maxQueuedBytes, QueueMeter? meter = null)
     // Keeps the meter equal to what the queues hold when a queue is discarded while its batch is on the way.
     readonly Lock _counting = new();
     int _queuedBytes;
-    long _sentBytes;
     bool _isDiscarded;
 
     /// <summary>The bytes queued that have not gone out yet, the batch on its way included.</summary>
     public int QueuedBytes => Volatile.Read(ref _queuedBytes);
-
-    /// <summary>All the bytes that have gone out; while it stands still and <see cref="QueuedBytes"/> is not 0, the other end is not reading.</summary>
-    public long SentBytes => Interlocked.Read(ref _sentBytes);
 
     /// <summary>Queues a message from any thread; false when the other end has fallen too far behind.</summary>
     public bool TryQueue(byte[] message)
@@ -69,7 +65,6 @@ public sealed class BatchSocket(int maxQueuedBytes, QueueMeter? meter = null)
                 while (batch.WrittenCount < FullBatchBytes && _queue.Reader.TryRead(out var message)) batch.Write(message);
 
                 await socket.SendAsync(batch.WrittenMemory, WebSocketMessageType.Binary, endOfMessage: true, CancellationToken.None);
-                Interlocked.Add(ref _sentBytes, batch.WrittenCount);
                 lock (_counting)
                 {
                     if (!_isDiscarded)
@@ -90,13 +85,17 @@ public sealed class BatchSocket(int maxQueuedBytes, QueueMeter? meter = null)
     }
 
     /// <summary>Hands over each message and its size in bytes until the other end closes the socket.</summary>
+    /// <param name="caughtUp">Called whenever everything that has arrived so far has been handed over, before waiting for more.</param>
     /// <exception cref="InvalidDataException">A batch is oversized or malformed.</exception>
-    public static async Task ReceiveAsync<T>(WebSocket socket, int maxBatchBytes, Action<T, int> receive) where T : class
+    public static async Task ReceiveAsync<T>(
+        WebSocket socket, int maxBatchBytes, Action<T, int> receive, Action? caughtUp = null) where T : class
     {
         var batch = new ArrayBufferWriter<byte>();
         while (true)
         {
-            var result = await socket.ReceiveAsync(batch.GetMemory(1024), CancellationToken.None);
+            var receiving = socket.ReceiveAsync(batch.GetMemory(1024), CancellationToken.None);
+            if (!receiving.IsCompleted) caughtUp?.Invoke();
+            var result = await receiving;
             if (result.MessageType == WebSocketMessageType.Close) return;
 
             batch.Advance(result.Count);

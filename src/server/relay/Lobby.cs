@@ -7,6 +7,9 @@ sealed class Lobby(string applicationId, string applicationVersion)
 
     readonly HashSet<Session> _watchers = [];
 
+    /// <summary>The rooms that the watchers have been shown and not yet told are gone or hidden.</summary>
+    readonly HashSet<Room> _listed = [];
+
     public (string Id, string Version) Application => (applicationId, applicationVersion);
 
     /// <summary>The occupied rooms, oldest first.</summary>
@@ -18,7 +21,7 @@ sealed class Lobby(string applicationId, string applicationVersion)
     public int Watch(Session session)
     {
         _watchers.Add(session);
-        var listed = Rooms.Values.Where(room => room.IsVisible).Take(MaxListedRooms).Select(room => room.ToRecord());
+        var listed = Rooms.Values.Where(_listed.Contains).Take(MaxListedRooms).Select(room => room.ToRecord());
         var list = RelayProtocol.Encode(new Notice.RoomListChanged([.. listed], Rooms.Count));
         session.Send(new Notice.JoinedLobby());
         session.Send(list);
@@ -27,12 +30,29 @@ sealed class Lobby(string applicationId, string applicationVersion)
 
     public void Unwatch(Session session) => _watchers.Remove(session);
 
-    /// <summary>Tells the watchers how a room stands now.</summary>
+    /// <summary>
+    /// Tells the watchers how a room stands now. One that they have never been shown and that is not to be listed goes
+    /// unmentioned, so that its name stays unknown.
+    /// </summary>
     public void Announce(Room room)
     {
+        RoomRecord record;
+        if (room.IsVisible && !room.IsEmpty && Rooms.GetValueOrDefault(room.Name) == room)
+        {
+            _listed.Add(room);
+            record = room.ToRecord();
+        }
+        else if (_listed.Remove(room) && !(Rooms.GetValueOrDefault(room.Name) is { } namesake && _listed.Contains(namesake)))
+        {
+            record = room.ToRecord() with { PlayerCount = 0, Properties = [] };
+        }
+        else
+        {
+            return;
+        }
+
         if (_watchers.Count == 0) return;
 
-        var record = room.IsVisible ? room.ToRecord() : room.ToRecord() with { PlayerCount = 0, Properties = [] };
         var notice = RelayProtocol.Encode(new Notice.RoomListChanged([record], Rooms.Count));
         foreach (var watcher in _watchers) watcher.Send(notice);
     }

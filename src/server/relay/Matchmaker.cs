@@ -10,6 +10,7 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
     readonly Dictionary<(string Id, string Version), Lobby> _lobbies = [];
     readonly List<(Room Room, DateTimeOffset Expiry)> _emptyRooms = [];
     readonly RoomQuota _quota = new(options, time);
+    readonly LeftBehind _leftBehind = new(options);
     ITimer? _sweeper;
     bool _isDisposed;
     int _occupiedRooms;
@@ -95,7 +96,6 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
             var member = room.Admit(session, ticket);
             logger.LogInformation("Client {UserId} {Entered} room '{Room}' as player {Actor}.",
                 session.Profile.UserId, ticket is null ? "joined" : "rejoined", Printable.Text(room.Name), member.Actor);
-            if (room.IsVisible) lobby.Announce(room);
             return member;
         }
     }
@@ -119,23 +119,26 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
                 ForgetExpiredRooms();
                 SweepLater();
             }
+        }
+    }
 
-            if (room.IsVisible) lobby.Announce(room);
+    /// <summary>Tells the room list's watchers how the rooms stand now.</summary>
+    /// <remarks>
+    /// A session calls this once it has carried out all the requests that it has read, so that a room made and hidden at once
+    /// is never listed, and many changes of one room go out as one.
+    /// </remarks>
+    public void Announce(Lobby lobby, IEnumerable<Room> rooms)
+    {
+        lock (_lock)
+        {
+            foreach (var room in rooms) lobby.Announce(room);
         }
     }
 
     /// <summary>Changes a room's access for its master client; false for anybody else.</summary>
     public bool ChangeAccess(Member writer, Request.ChangeRoomAccess change)
     {
-        lock (_lock)
-        {
-            var room = writer.Room;
-            var wasVisible = room.IsVisible;
-            if (!room.ChangeAccess(writer, change.IsOpen, change.IsVisible)) return false;
-
-            if (wasVisible || room.IsVisible) _lobbies[room.Application].Announce(room);
-            return true;
-        }
+        lock (_lock) return writer.Room.ChangeAccess(writer, change.IsOpen, change.IsVisible);
     }
 
     Choice Choose(Lobby lobby, Session session, Request request)
@@ -162,7 +165,8 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
                 return new(null, JoinFailure.TooManyRooms, tooMany);
 
             case Request.CreateRoom create:
-                var made = new Room(lobby.Application, create, NewCache(), new RoomObjects(options.MaxObjectsPerPlayer), time);
+                var contents = new RoomContents(create.Name, RoomLimits.For(options, create.Rules.MaxPlayers), _leftBehind, logger);
+                var made = new Room(lobby.Application, create, contents, time);
                 return new(made, default, IsNew: true);
 
             // The oldest room with space, so that rooms fill up instead of spreading the players thin.
@@ -171,8 +175,6 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
                 return new(open, JoinFailure.NoOpenRoom);
         }
     }
-
-    RoomCache NewCache() => new(options.MaxRoomCacheBytes, options.MaxCachedBytesPerPlayer);
 
     // An empty room closes when its wait is over, also when nothing else happens on the server meanwhile.
     void SweepLater()
@@ -204,6 +206,7 @@ sealed class Matchmaker(RelayOptions options, TimeProvider time, ILogger logger)
         if (!matches(empty)) return false;
 
         _quota.Closed(empty.Room);
+        empty.Room.Close();
         logger.LogInformation("Room '{Room}' of {Application} closed.",
             Printable.Text(empty.Room.Name), Describe(empty.Room.Application));
         return true;

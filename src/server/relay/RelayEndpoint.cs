@@ -4,12 +4,11 @@ namespace Zorvane.Server;
 
 /// <summary>Accepts the relay's WebSockets and runs a <see cref="Session"/> for each.</summary>
 public sealed class RelayEndpoint(
-    IOptions<RelayOptions> options, TimeProvider time, IHostApplicationLifetime lifetime, ILogger<RelayEndpoint> logger)
-    : IDisposable
+    IOptions<RelayOptions> options, Floods floods, TimeProvider time, IHostApplicationLifetime lifetime,
+    ILogger<RelayEndpoint> logger) : IDisposable
 {
     readonly Matchmaker _matchmaker = new(options.Value, time, logger);
     readonly NoticeQueues _queues = new(options.Value);
-    readonly Floods _floods = new(time);
     readonly AddressTally _connectionsByAddress = new();
     readonly Dictionary<string, long> _minuteOfLastRefusal = [];
     int _connectionCount;
@@ -34,6 +33,14 @@ public sealed class RelayEndpoint(
         }
 
         var address = ClientAddress.Of(context);
+
+        // Behind a proxy, only the forwarded address tells a flooder; the connection comes from the proxy.
+        if (floods.IsBackingOff(address))
+        {
+            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            return;
+        }
+
         try
         {
             if (Admit(address) is { } refusal)
@@ -48,12 +55,12 @@ public sealed class RelayEndpoint(
                 return;
             }
 
-            using var socket = await context.WebSockets.AcceptWebSocketAsync(new WebSocketAcceptContext
-            {
-                KeepAliveInterval = options.Value.SilenceTimeout / 4,
-                KeepAliveTimeout = options.Value.SilenceTimeout / 2,
-            });
-            var session = new Session(socket, address, _matchmaker, _queues, _floods, options.Value, time, logger);
+            // The probe's pings keep the connection alive and tell a client that reads from one that only answers.
+            using var socket = await context.WebSockets.AcceptWebSocketAsync(
+                new WebSocketAcceptContext { KeepAliveInterval = TimeSpan.Zero });
+            var probe = context.Features.Get<ProbedUpgrade>()?.Probe
+                ?? throw new InvalidOperationException("The relay's WebSockets open under a probe.");
+            var session = new Session(socket, probe, address, _matchmaker, _queues, floods, options.Value, time, logger);
             await session.RunAsync(lifetime.ApplicationStopping);
         }
         finally

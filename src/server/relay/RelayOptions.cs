@@ -27,6 +27,14 @@ public sealed class RelayOptions
     /// <summary>The sustained rate a client may send at; a few seconds' worth may come at once.</summary>
     public int MaxBytesPerSecond { get; set; } = 128 * 1024;
 
+    /// <summary>
+    /// How long the connections of an address are refused after a client of it was dropped for sending too much. It doubles
+    /// with each such drop that follows within a minute or two, up to <see cref="MaxFloodBackOff"/>.
+    /// </summary>
+    public TimeSpan FloodBackOff { get; set; } = TimeSpan.FromSeconds(1);
+
+    public TimeSpan MaxFloodBackOff { get; set; } = TimeSpan.FromSeconds(30);
+
     /// <summary>How far a client may fall behind in reading. It must hold a full room cache.</summary>
     public int MaxQueuedBytes { get; set; } = 4 * 1024 * 1024;
 
@@ -36,12 +44,27 @@ public sealed class RelayOptions
     /// <summary>What a room keeps for later joiners. Beyond it, what players who have left sent is forgotten first.</summary>
     public int MaxRoomCacheBytes { get; set; } = 3 * 1024 * 1024;
 
-    /// <summary>The share of a room's cache that one player may fill; one who sends more is dropped.</summary>
+    /// <summary>
+    /// The share of a room's cache that one player may fill; one who sends more is dropped. In a room for more players than
+    /// the cache has shares of this size, each share is the cache divided among them.
+    /// </summary>
     public int MaxCachedBytesPerPlayer { get; set; } = 384 * 1024;
+
+    /// <summary>The networked objects that a room holds, its leavers' included. Beyond it, those of players who have left are forgotten first.</summary>
+    public int MaxObjectsPerRoom { get; set; } = 8000;
 
     /// <summary>
     /// The networked objects that one player may hold in a room: made and not yet destroyed through the relay, as spent shots
-    /// never are. One who makes more is dropped.
+    /// never are. One who makes more is dropped. Divided like the cache in a room for many players.
     /// </summary>
     public int MaxObjectsPerPlayer { get; set; } = 1000;
+
+    /// <summary>
+    /// What the players of one address may leave behind in all rooms together: the objects of those who have gone, and the
+    /// traffic they cached. What a leaver would leave beyond either is forgotten at once.
+    /// </summary>
+    public int MaxObjectsLeftPerAddress { get; set; } = 4000;
+
+    /// <inheritdoc cref="MaxObjectsLeftPerAddress"/>
+    public int MaxCachedBytesLeftPerAddress { get; set; } = 1536 * 1024;
 }

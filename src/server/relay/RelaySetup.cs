@@ -7,10 +7,12 @@ static class RelaySetup
     {
         services.Configure<RelayOptions>(configuration.GetSection("Relay"));
         services.AddSingleton<RelayEndpoint>();
+        services.AddSingleton<Floods>();
     }
 
     public static void MapRelay(this WebApplication app)
     {
+        app.Use(ProbedUpgrade.InstallAsync);
         app.UseWebSockets();
         app.Map(RelayProtocol.Path, app.Services.GetRequiredService<RelayEndpoint>().ServeAsync).ForTheGameOnly();
     }

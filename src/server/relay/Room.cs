@@ -2,7 +2,7 @@ namespace Zorvane.Server;
 
 /// <summary>A group of players and the traffic between them. Its lock gives that traffic one order for everyone.</summary>
 sealed class Room(
-    (string Id, string Version) application, Request.CreateRoom creation, RoomCache cache, RoomObjects objects, TimeProvider time)
+    (string Id, string Version) application, Request.CreateRoom creation, RoomContents contents, TimeProvider time)
 {
     readonly Lock _lock = new();
     readonly List<Member> _members = [];
@@ -30,11 +30,13 @@ sealed class Room(
     /// <summary>What the room holds now: the cache's bytes in all and by sender, and the live objects by maker.</summary>
     public RoomUsage MeasureUsage()
     {
-        lock (_lock)
-        {
-            return new RoomUsage(
-                cache.Bytes, cache.BytesBySender.ToDictionary(), objects.Makers.ToDictionary(maker => maker, objects.CountOf));
-        }
+        lock (_lock) return contents.Measure();
+    }
+
+    /// <summary>Forgets what the room kept; it is never entered again.</summary>
+    public void Close()
+    {
+        lock (_lock) contents.Close();
     }
 
     public RoomRecord ToRecord()
@@ -59,7 +61,11 @@ sealed class Room(
         lock (_lock)
         {
             var returning = _absentees.Find(absentee => absentee.Ticket == ticket);
-            if (returning is not null) _absentees.Remove(returning);
+            if (returning is not null)
+            {
+                _absentees.Remove(returning);
+                contents.Returned(returning.Actor);
+            }
 
             var actor = returning?.Actor ?? ++_lastActor;
             var member = new Member(this, session, actor, FindSeat(actor));
@@ -68,7 +74,7 @@ sealed class Room(
 
             PlayerRecord[] players = [.. _members.Select(present => present.ToRecord())];
             session.Send(new Notice.JoinedRoom(ToRecord(), players, actor, Master.Actor, member.Ticket));
-            cache.Replay(session);
+            contents.Replay(session);
             return member;
         }
     }
@@ -82,12 +88,7 @@ sealed class Room(
             var expiry = time.GetUtcNow().AddMilliseconds(Rules.PlayerTimeToLiveMs);
             if (mayReturn) _absentees.Add(new Absentee(member.Ticket, member.Actor, expiry));
 
-            if (Rules.CleansUpAfterLeavers)
-            {
-                cache.PurgePlayer(member.Actor);
-                objects.RemovePlayer(member.Actor);
-            }
-
+            contents.Left(member, Rules.CleansUpAfterLeavers);
             if (!IsEmpty) Broadcast(new Notice.PlayerLeft(member.Actor, Master.Actor));
         }
     }
@@ -131,18 +132,14 @@ sealed class Room(
         lock (_lock)
         {
             if (!MaySend(sender, traffic)) return;
-            if (traffic.Kind == TrafficKind.Instantiate && !objects.TryAdd(traffic.ViewId))
-                Expel(sender, "It made more objects than a player may hold.");
+            if (traffic.Kind == TrafficKind.Instantiate && contents.Make(sender.Actor, traffic.ViewId) is { } tooMany)
+                Expel(sender, tooMany);
 
             var notice = RelayProtocol.Encode(
                 new Notice.Forwarded(sender.Actor, sender == Master, traffic.Kind, traffic.ViewId, traffic.Payload));
-            if (traffic.Kind == TrafficKind.Destroy)
-            {
-                cache.PurgeView(traffic.ViewId);
-                objects.Remove(traffic.ViewId);
-            }
+            if (traffic.Kind == TrafficKind.Destroy) contents.Destroy(traffic.ViewId);
             else if (traffic.Routing.HasFlag(Routing.LaterJoiners)
-                && cache.Add(sender.Actor, traffic.ViewId, notice, IsPresent) is { } refusal)
+                && contents.Cache(sender.Actor, traffic.ViewId, notice) is { } refusal)
             {
                 Expel(sender, refusal);
             }
@@ -169,11 +166,9 @@ sealed class Room(
     // Whatever it left for later joiners goes with it, so that they are not made to replay a flood.
     void Expel(Member offender, string reason)
     {
-        cache.PurgeSender(offender.Actor);
+        contents.Expel(offender.Actor);
         throw new InvalidDataException(reason);
     }
-
-    bool IsPresent(int actor) => _members.Exists(member => member.Actor == actor);
 
     int FindSeat(int actor) => Enumerable.Range(0, Rules.MaxPlayers)
         .Prepend(actor - 1)

@@ -1,10 +1,8 @@
 namespace Zorvane.Server;
 
-/// <summary>
-/// The traffic that later joiners need, in its first order. Each sender has a share of it, so that nobody can fill it for
-/// the others; what players who have left sent gives way first when the room as a whole runs out of space.
-/// </summary>
-sealed class RoomCache(int maxBytes, int maxBytesPerSender)
+/// <summary>The traffic that later joiners need, in its first order, counted by the player who sent it.</summary>
+/// <param name="counted">Told of every change in what a sender has cached, with the sender and the bytes gained or lost.</param>
+sealed class RoomCache(Action<int, int> counted)
 {
     readonly List<Entry> _entries = [];
     readonly Dictionary<int, int> _bytesOf = [];
@@ -15,18 +13,10 @@ sealed class RoomCache(int maxBytes, int maxBytesPerSender)
 
     public IReadOnlyDictionary<int, int> BytesBySender => _bytesOf;
 
-    /// <summary>Keeps a notice; or keeps nothing, and answers why, when there is no room for it.</summary>
-    /// <param name="isPresent">Whether an actor is in the room; the traffic of those who are not may be forgotten.</param>
-    public string? Add(int sender, int viewId, byte[] notice, Predicate<int> isPresent)
+    public void Add(int sender, int viewId, byte[] notice)
     {
-        if (BytesOf(sender) + notice.Length > maxBytesPerSender) return "It filled its share of the room's cache.";
-
-        while (Bytes + notice.Length > maxBytes && LargestOfAbsentees(isPresent) is { } absentee) PurgeSender(absentee);
-        if (Bytes + notice.Length > maxBytes) return "It found the room's cache full of what those present sent.";
-
         _entries.Add(new Entry(sender, viewId, notice));
         Count(sender, notice.Length);
-        return null;
     }
 
     public void PurgeView(int viewId) => Purge(entry => entry.ViewId == viewId);
@@ -38,16 +28,12 @@ sealed class RoomCache(int maxBytes, int maxBytesPerSender)
     /// <summary>Forgets everything that one actor sent.</summary>
     public void PurgeSender(int actor) => Purge(entry => entry.Sender == actor);
 
-    public void Replay(Session session)
+    /// <summary>Queues the whole cache for a joiner; answers the bytes queued.</summary>
+    public int Replay(Session session)
     {
         foreach (var entry in _entries) session.Send(entry.Notice);
+        return Bytes;
     }
-
-    int? LargestOfAbsentees(Predicate<int> isPresent) => _bytesOf
-        .Where(sender => !isPresent(sender.Key))
-        .OrderByDescending(sender => sender.Value)
-        .Select(sender => (int?)sender.Key)
-        .FirstOrDefault();
 
     void Count(int sender, int bytes)
     {
@@ -55,6 +41,7 @@ sealed class RoomCache(int maxBytes, int maxBytesPerSender)
         var left = BytesOf(sender) + bytes;
         if (left == 0) _bytesOf.Remove(sender);
         else _bytesOf[sender] = left;
+        counted(sender, bytes);
     }
 
     void Purge(Predicate<Entry> matches) => _entries.RemoveAll(entry =>

@@ -3,20 +3,22 @@ using System.Net.WebSockets;
 namespace Zorvane.Server;
 
 /// <summary>One client's connection: carries out its requests in order, and drops it when it misbehaves.</summary>
+/// <param name="probe">Tells whether the client reads what it is sent.</param>
 /// <param name="address">Where the client connects from, as the limits per address count it.</param>
 sealed class Session(
-    WebSocket socket, string address, Matchmaker matchmaker, NoticeQueues queues, Floods floods, RelayOptions options,
-    TimeProvider time,
-    ILogger logger)
+    WebSocket socket, ReadingProbe probe, string address, Matchmaker matchmaker, NoticeQueues queues, Floods floods,
+    RelayOptions options, TimeProvider time, ILogger logger)
 {
     static readonly TimeSpan FarewellTimeout = TimeSpan.FromSeconds(1);
 
     readonly BatchSocket _notices = new(options.MaxQueuedBytes, queues.Meter);
     readonly TrafficBudget _budget = new(options.MaxBytesPerSecond, time, hasBurst: !floods.HasFloodedLately(address));
+    readonly HashSet<Room> _unannounced = [];
+    long _paidForMessages;
+    long _paidForFanOut;
     int _isDropped;
     Lobby? _lobby;
     Member? _member;
-    (long Bytes, long At) _lastSent = (0, time.GetTimestamp());
 
     public PlayerProfile Profile { get; private set; } = new(Guid.NewGuid().ToString(), "", []);
 
@@ -28,6 +30,7 @@ sealed class Session(
 
     public void Send(byte[] notice)
     {
+        FanOut.Count(notice.Length);
         if (!_notices.TryQueue(notice)) Drop("It stopped reading.");
         else queues.Check();
     }
@@ -40,18 +43,21 @@ sealed class Session(
         using var greetingDeadline =
             time.CreateTimer(_ => DropIfUngreeted(), null, options.SilenceTimeout, Timeout.InfiniteTimeSpan);
         var look = options.SilenceTimeout / 4;
-        using var readingWatch = time.CreateTimer(_ => DropIfNotReading(), null, look, look);
+        using var readingWatch = time.CreateTimer(_ => WatchReading(), null, look, look);
         var sending = _notices.SendAsync(socket);
         string? complaint = null;
         try
         {
-            await BatchSocket.ReceiveAsync<Request>(socket, RelayProtocol.MaxRequestBatchBytes, Receive);
+            await BatchSocket.ReceiveAsync<Request>(socket, RelayProtocol.MaxRequestBatchBytes, Receive, CatchUp);
             logger.LogInformation("Client {UserId} left.", Profile.UserId);
         }
         catch (InvalidDataException exception)
         {
             complaint = exception.Message;
             logger.LogWarning("Dropped client {UserId}: {Reason}", Profile.UserId, complaint);
+
+            // No game sends anything before its greeting: what does is an attack, and would come back at once for more.
+            if (_lobby is null) floods.Record(address);
         }
         catch (Exception exception) when (BatchSocket.IsConnectionLoss(exception))
         {
@@ -62,7 +68,8 @@ sealed class Session(
         {
             // A failed send can end the reading on the thread that is walking the room's players; get off it first.
             await Task.Yield();
-            if (_member is not null) matchmaker.Leave(_member, mayReturn: true);
+            if (_member is not null) Leave(mayReturn: true);
+            Announce();
             if (_lobby is not null) matchmaker.Close(_lobby, this);
             _notices.Complete();
             queues.Remove(this);
@@ -91,37 +98,73 @@ sealed class Session(
         if (_lobby is null) Drop("It never said hello.");
     }
 
-    // A socket can answer keep-alives while nothing is read from it, so only the notices show whether the client reads.
-    void DropIfNotReading()
+    // A client whose socket answers keep-alives can still read nothing, while the sockets' buffers take megabytes of its
+    // traffic: only the answers to the probe's pings show that it reads. The watch looks every quarter of the timeout,
+    // and a look that comes a little late must not cost a whole quarter more.
+    void WatchReading()
     {
-        var (sent, now) = (_notices.SentBytes, time.GetTimestamp());
-        if (_notices.QueuedBytes == 0 || sent != _lastSent.Bytes) _lastSent = (sent, now);
-        else if (time.GetElapsedTime(_lastSent.At, now) >= options.SilenceTimeout)
-            Drop($"It has read nothing for {options.SilenceTimeout.TotalSeconds:0.#} s.");
+        var (seconds, patience) = (options.SilenceTimeout.TotalSeconds, options.SilenceTimeout * 7 / 8);
+        if (probe.Unanswered < patience) probe.Ping();
+        else if (probe.Silent < patience) Drop($"It stalled: it has read nothing for {seconds:0.#} s.");
+        else End(() => logger.LogInformation("Client {UserId} fell silent: nothing came from it for {Seconds:0.#} s.", Profile.UserId, seconds));
     }
 
     /// <summary>Ends the connection at once; its queued notices are given up.</summary>
-    public void Drop(string reason)
+    public void Drop(string reason) => End(() => logger.LogWarning("Dropped client {UserId}: {Reason}", Profile.UserId, reason));
+
+    void End(Action log)
     {
         if (Interlocked.Exchange(ref _isDropped, 1) == 1) return;
 
-        logger.LogWarning("Dropped client {UserId}: {Reason}", Profile.UserId, reason);
+        log();
         _notices.Discard();
         socket.Abort();
     }
 
     void Receive(Request request, int size)
     {
-        if (!TrySpend(size)) throw new InvalidDataException("Too many messages.");
+        if (!TrySpend(size)) throw Overspent();
+        _paidForMessages += Math.Max(size, TrafficBudget.MinimumCharge);
         if (!request.IsWellFormed()) throw new InvalidDataException("The message is out of bounds.");
 
+        var (before, charged) = (FanOut.Bytes, Math.Max(size, TrafficBudget.MinimumCharge));
         if (_lobby is null) Greet(request);
-        else CarryOut(request, _lobby);
+        else charged += CarryOut(request, _lobby);
+        Charge(FanOut.Bytes - before, charged);
     }
 
-    bool TrySpend(int bytes)
+    // What the requests read so far changed in the room list goes out now that they have all been carried out.
+    void CatchUp()
     {
-        if (_budget.TrySpend(bytes)) return true;
+        var before = FanOut.Bytes;
+        Announce();
+        Charge(FanOut.Bytes - before, charged: 0);
+    }
+
+    void Announce()
+    {
+        if (_unannounced.Count == 0 || _lobby is null) return;
+
+        matchmaker.Announce(_lobby, _unannounced);
+        _unannounced.Clear();
+    }
+
+    // What a client makes the server send, to itself and to everybody else, may be at most ten times what it has paid.
+    void Charge(long sent, long charged)
+    {
+        var due = sent / FanOut.MostPerByte - charged;
+        if (due <= 0) return;
+        if (!TrySpend(due, isMessage: false)) throw Overspent();
+        _paidForFanOut += due;
+    }
+
+    // The budget tells only that it is spent; what it was mostly spent on tells the kind of flood.
+    InvalidDataException Overspent() =>
+        new(_paidForFanOut > _paidForMessages ? "It made the server send too much." : "Too many messages.");
+
+    bool TrySpend(long bytes, bool isMessage = true)
+    {
+        if (_budget.TrySpend(bytes, isMessage)) return true;
 
         floods.Record(address);
         return false;
@@ -136,8 +179,9 @@ sealed class Session(
         Send(new Notice.Welcome(options.Region, matchmaker.CountRooms(_lobby)));
     }
 
-    // Requests for a room may still be on their way when the client has left it; those are ignored, not punished.
-    void CarryOut(Request request, Lobby lobby)
+    /// <summary>Carries out a request; answers what it has cost beyond its size.</summary>
+    /// <remarks>Requests for a room may still be on their way when the client has left it; those are ignored, not punished.</remarks>
+    int CarryOut(Request request, Lobby lobby)
     {
         switch (request)
         {
@@ -145,6 +189,7 @@ sealed class Session(
                 _member?.Room.Forward(_member, forward);
                 break;
             case Request.Ping:
+                Announce();
                 Send(new Notice.Pong());
                 break;
             case Request.ChangePlayer change:
@@ -155,25 +200,32 @@ sealed class Session(
                 _member?.Room.ChangeProperties(_member, change.Changes);
                 break;
             case Request.ChangeRoomAccess change when _member is not null:
-                if (!matchmaker.ChangeAccess(_member, change))
-                    logger.LogInformation("Refused client {UserId} a change of access: only the master client may.", Profile.UserId);
+                if (matchmaker.ChangeAccess(_member, change)) _unannounced.Add(_member.Room);
+                else logger.LogInformation("Refused client {UserId} a change of access: only the master client may.", Profile.UserId);
                 break;
             // A short request for a long answer: it costs what it sends back.
             case Request.JoinLobby when _member is null:
-                if (!TrySpend(matchmaker.Watch(lobby, this)))
-                    throw new InvalidDataException("It asked for the room list too often.");
-                break;
+                var list = matchmaker.Watch(lobby, this);
+                return TrySpend(list) ? list : throw new InvalidDataException("It asked for the room list too often.");
             case Request.JoinRandomRoom or Request.JoinRoom or Request.CreateRoom or Request.RejoinRoom:
-                if (_member is null) _member = matchmaker.Join(lobby, this, request);
-                else Send(new Notice.JoinFailed(JoinFailure.AlreadyInRoom));
+                if (_member is not null) Send(new Notice.JoinFailed(JoinFailure.AlreadyInRoom));
+                else if ((_member = matchmaker.Join(lobby, this, request)) is not null) _unannounced.Add(_member.Room);
                 break;
             case Request.LeaveRoom leave when _member is not null:
-                matchmaker.Leave(_member, leave.MayReturn);
-                _member = null;
+                Leave(leave.MayReturn);
                 Send(new Notice.LeftRoom(matchmaker.CountRooms(lobby)));
                 break;
             case Request.Hello:
                 throw new InvalidDataException("The client greeted twice.");
         }
+
+        return 0;
+    }
+
+    void Leave(bool mayReturn)
+    {
+        matchmaker.Leave(_member!, mayReturn);
+        _unannounced.Add(_member!.Room);
+        _member = null;
     }
 }

@@ -6,8 +6,8 @@ sealed class TrafficBudget(int bytesPerSecond, TimeProvider time, bool hasBurst 
 {
     const double BurstSeconds = 4;
 
-    // A tiny message still costs a delivery to every player, so it is never free.
-    const int MinimumCharge = 128;
+    /// <summary>A tiny message still costs a delivery to every player, so it is never free.</summary>
+    public const int MinimumCharge = 128;
 
     // Enough for the largest batch at the default rate.
     const double WarySeconds = 0.25;
@@ -15,12 +15,13 @@ sealed class TrafficBudget(int bytesPerSecond, TimeProvider time, bool hasBurst 
     double _bytesLeft = bytesPerSecond * (hasBurst ? BurstSeconds : WarySeconds);
     long _lastRefill = time.GetTimestamp();
 
-    public bool TrySpend(int bytes)
+    /// <param name="isMessage">Whether the bytes are a message of their own, which costs at least <see cref="MinimumCharge"/>.</param>
+    public bool TrySpend(long bytes, bool isMessage = true)
     {
         var now = time.GetTimestamp();
         var earned = time.GetElapsedTime(_lastRefill, now).TotalSeconds * bytesPerSecond;
         _lastRefill = now;
-        _bytesLeft = Math.Min(_bytesLeft + earned, bytesPerSecond * BurstSeconds) - Math.Max(bytes, MinimumCharge);
+        _bytesLeft = Math.Min(_bytesLeft + earned, bytesPerSecond * BurstSeconds) - (isMessage ? Math.Max(bytes, MinimumCharge) : bytes);
         return _bytesLeft >= 0;
     }
 }

@@ -6,6 +6,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Zorvane.Protocol;
+using Zorvane.Server;
 using static Zorvane.Protocol.Request;
 using static Zorvane.Tests.HttpCaller;
 
@@ -39,10 +40,12 @@ public sealed class HostileClientTests : IDisposable
     [InlineData("null field")]
     [InlineData("flood")]
     [InlineData("flood after flood")]
+    [InlineData("flooder who comes back")]
     [InlineData("connections from one address")]
     [InlineData("rooms left waiting")]
     [InlineData("room churn")]
     [InlineData("frozen master")]
+    [InlineData("stalled master")]
     [InlineData("queue hog")]
     [InlineData("room list")]
     [InlineData("web page's socket")]
@@ -55,6 +58,11 @@ public sealed class HostileClientTests : IDisposable
     [InlineData("cache share")]
     [InlineData("objects")]
     [InlineData("comings and goings")]
+    [InlineData("crowded room")]
+    [InlineData("rejoiners")]
+    [InlineData("leavers from many addresses")]
+    [InlineData("flag toggler")]
+    [InlineData("room hidden at once")]
     public async Task The_offender_is_stopped_with_a_reason_in_the_log_while_the_honest_room_plays_on(string offence)
     {
         using var server = new TestServer(builder =>
@@ -65,7 +73,7 @@ public sealed class HostileClientTests : IDisposable
             builder.Configuration["Relay:MaxRooms"] = "8";
             builder.Configuration["Relay:MaxRoomsPerAddress"] = "3";
             builder.Configuration["Relay:RoomsPerMinutePerAddress"] = "6";
-            builder.Configuration["Relay:MaxRoomCacheBytes"] = "50000";
+            builder.Configuration["Relay:MaxRoomCacheBytes"] = "160000";
             builder.Configuration["Relay:MaxCachedBytesPerPlayer"] = "20000";
             builder.Configuration["Relay:MaxObjectsPerPlayer"] = "8";
             foreach (var (key, value) in SettingsFor(offence)) builder.Configuration[key] = value;
@@ -98,20 +106,86 @@ public sealed class HostileClientTests : IDisposable
                 return "It filled its share of the room's cache.";
             case "objects":
                 var (flooder, actor) = await room.Intruder();
-                await flooder.BeDropped([.. Enumerable.Range(1, 9).Select(number =>
-                    new Forward(TrafficKind.Instantiate, actor * ViewIds.PerActor + number, Routing.LaterJoiners, [1]))]);
+                await flooder.BeDropped(Objects(actor, 9));
                 return "It made more objects than a player may hold.";
 
             // Each fills most of its share and leaves it behind, until what those who have left sent would fill the room.
             case "comings and goings":
-                for (var round = 0; round < 4; round++)
+                for (var round = 0; round < 10; round++)
                 {
-                    var (visitor, _) = await room.Intruder();
-                    await visitor.Do(Bulk with { Routing = Routing.LaterJoiners }, Bulk with { Routing = Routing.LaterJoiners });
-                    await visitor.Do(new LeaveRoom(MayReturn: false));
+                    using var visitor = await Stranger.Connect(server);
+                    var cached = Bulk with { Routing = Routing.LaterJoiners };
+                    await visitor.Exchange(Hello, new JoinRoom(HonestRoom.Name), cached, cached, new LeaveRoom(MayReturn: false));
                 }
 
                 goto case "cache share";
+
+            // Each keeps what a player of a room of eight may, in a room of sixteen as the lobby makes them: too much for the
+            // shares of a full room to fit in its cache. The one who comes after them, well within its share, finds room.
+            case "crowded room":
+                using (var member = new RawClient(server))
+                {
+                    await member.Enter(RawClient.Create("crowded", new RoomRules(MaxPlayers: 16)));
+                    for (var hoarders = 0; hoarders < 4; hoarders++)
+                    {
+                        using var stranger = await Stranger.Connect(server);
+                        Request[] hoard = [Hello, new JoinRoom("crowded"), .. Enumerable.Repeat(Bulk with { Routing = Routing.LaterJoiners }, 4)];
+                        await Assert.ThrowsAsync<WebSocketException>(() => stranger.Exchange(hoard));
+                    }
+
+                    await member.Do(Bulk with { Routing = Routing.LaterJoiners, Payload = new byte[6000] });
+                    using var joiner = new RawClient(server);
+                    Assert.Equal([6000], (await joiner.Read<Notice.Forwarded>(new JoinRoom("crowded"))).Select(seen => seen.Payload.Length));
+                }
+
+                return "It filled its share of the room's cache.";
+
+            // Each connection comes back as a new player, makes as many objects as a player may and leaves them behind, in
+            // a room that keeps what leavers made.
+            case "rejoiners":
+                for (var round = 0; round < 3; round++) await MakeAndLeave(server, Stranger.Address);
+                Assert.Equal(8, Assert.Single(server.Services.GetRequiredService<RelayEndpoint>().MeasureRooms()).ObjectsByMaker.Values.Sum());
+                return $"left behind: its address {Stranger.Address} has left 16 objects and";
+            case "leavers from many addresses":
+                for (var round = 0; round < 9; round++) await MakeAndLeave(server, $"127.0.0.{10 + round}");
+                Assert.Equal(64, Assert.Single(server.Services.GetRequiredService<RelayEndpoint>().MeasureRooms()).ObjectsByMaker.Values.Sum());
+                return "left behind: the room was full of objects.";
+
+            // The master of its own room shows and hides it over and over, and each change goes to every watcher of the list.
+            case "flag toggler":
+                RawClient[] watchers = [.. Enumerable.Range(0, 10).Select(_ => Hold(new RawClient(server)))];
+                foreach (var watcher in watchers) await watcher.Do(new JoinLobby());
+                using (var toggler = await Stranger.Connect(server))
+                {
+                    await toggler.Exchange(Hello, RawClient.Create("toggled") with { Properties = new() { ["bait"] = new byte[1000] } });
+                    // One at a time: what arrives together goes out as one change.
+                    await Assert.ThrowsAsync<WebSocketException>(async () =>
+                    {
+                        for (var change = 0; change < 200; change++) await toggler.Exchange(new ChangeRoomAccess(true, change % 2 == 1));
+                    });
+                }
+
+                // Ten times what it may spend at once, with a little to spare for the time that passed meanwhile.
+                var listings = await Task.WhenAll(watchers.Select(watcher => watcher.Read<Notice.RoomListChanged>()));
+                Assert.InRange(listings.SelectMany(listing => listing).Sum(notice => RelayProtocol.Encode(notice).Length), 0, 10 * 48_000);
+                return "It made the server send too much.";
+
+            // Made and hidden in one batch, a room is never listed, not even as gone.
+            case "room hidden at once":
+                using (var watcher = new RawClient(server))
+                {
+                    await watcher.Do(new JoinLobby());
+                    var secret = Hold(await Stranger.Connect(server));
+                    byte[] batch = [.. RelayProtocol.Encode(RawClient.Create("secret")), .. RelayProtocol.Encode(new ChangeRoomAccess(true, false))];
+                    await secret.Send(Greeting, batch);
+                    await secret.Exchange();
+                    Assert.DoesNotContain(await watcher.Read<Notice.RoomListChanged>(), change => change.Rooms.Any(listed => listed.Name == "secret"));
+
+                    await secret.Exchange(new ChangeRoomAccess(IsOpen: false, IsVisible: true));
+                    Assert.Equal([1], (await watcher.Read<Notice.RoomListChanged>()).SelectMany(change => change.Rooms).Select(listed => listed.PlayerCount));
+                }
+
+                return $"opened room 'secret'";
 
             // Strangers who join the honest room and misbehave at once.
             case "oversized batch":
@@ -139,6 +213,12 @@ public sealed class HostileClientTests : IDisposable
                 await Send(server, pings[..(100 * RelayProtocol.Encode(new Ping()).Length)]);
                 Assert.Equal(2, server.Logged.Count(line => line.Contains("Too many messages.", StringComparison.Ordinal)));
                 return "Too many messages.";
+            case "flooder who comes back":
+                // Turned away before its connection costs a handshake: the server never sees it connect.
+                await Send(server, [.. Enumerable.Repeat(RelayProtocol.Encode(new Ping()), 10_000).SelectMany(bytes => bytes)]);
+                await Assert.ThrowsAsync<WebSocketException>(() => Stranger.Connect(server));
+                Assert.Single(server.Logged, line => line.Contains($"connected from {Stranger.Address}", StringComparison.Ordinal));
+                return $"Refusing connections from {Stranger.Address} for 1 s: a client of it flooded the server";
             case "connections from one address":
                 // The server as a whole has room for more; the address is stopped at its own share.
                 try
@@ -187,7 +267,20 @@ public sealed class HostileClientTests : IDisposable
                     await member.Do(new LeaveRoom(MayReturn: false));
                 }
 
-                return "It has read nothing for 3 s.";
+                return "It stalled: it has read nothing for 3 s.";
+            case "stalled master":
+                // Its socket answers keep-alives, and its buffers take all that it is sent, so that nothing waits on the server.
+                var stalled = Hold(await Stranger.Connect(server, receiveBufferBytes: 4 << 20));
+                await stalled.Exchange(Hello, RawClient.Create("stalled"));
+                using (var member = new RawClient(server))
+                {
+                    var joined = await member.Enter(new JoinRoom("stalled"));
+                    await member.Do([.. Enumerable.Repeat(Bulk, 128)]);
+                    Assert.Equal(joined.Actor, (await member.WaitFor<Notice.PlayerLeft>()).MasterActor);
+                    await member.Do(new LeaveRoom(MayReturn: false));
+                }
+
+                return "It stalled: it has read nothing for 3 s.";
             case "queue hog":
                 // It sends itself more than it reads; only the bound on all queues together can stop it.
                 var hog = Hold(await Stranger.Connect(server, receiveBufferBytes: 4096));
@@ -242,8 +335,15 @@ public sealed class HostileClientTests : IDisposable
     /// <summary>What a row changes of the table's settings, to let its offence show in the time of a test.</summary>
     static IEnumerable<(string Key, string Value)> SettingsFor(string offence) => offence switch
     {
+        "flood after flood" => [("Relay:FloodBackOff", "00:00:00")],
         "frozen master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxQueuedBytes", "64000000")],
+        "stalled master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000")],
         "queue hog" => [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxQueuedBytesInAll", "262144")],
+        "crowded room" =>
+            [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxCachedBytesPerPlayer", "40000"), ("Relay:MaxRoomCacheBytes", "136000")],
+        "rejoiners" => [("Relay:MaxObjectsLeftPerAddress", "12")],
+        "flag toggler" => [("Relay:MaxConnections", "30"), ("Relay:MaxConnectionsPerAddress", "20")],
+        "leavers from many addresses" => [("Relay:MaxObjectsPerRoom", "64")],
         _ => [],
     };
 
@@ -314,6 +414,19 @@ public sealed class HostileClientTests : IDisposable
         Assert.Equal(40, answers.Count(status => status == HttpStatusCode.OK));
         Assert.Equal(20, answers.Count(status => status == HttpStatusCode.TooManyRequests));
         return $"Refused /{BackendRoutes.SendRecoveryMail.Path} from 127.0.0.1";
+    }
+
+    /// <summary>As many objects as a player may make, kept for later joiners.</summary>
+    static Request[] Objects(int actor, int count = 8) =>
+        [.. Enumerable.Range(1, count).Select(number =>
+            new Forward(TrafficKind.Instantiate, actor * ViewIds.PerActor + number, Routing.LaterJoiners, [1]))];
+
+    /// <summary>Joins the honest room from an address, makes as many objects as a player may, and leaves them behind.</summary>
+    static async Task MakeAndLeave(TestServer server, string from)
+    {
+        using var maker = await Stranger.Connect(server, from: from);
+        var actor = (await maker.Exchange(Hello, new JoinRoom(HonestRoom.Name))).OfType<Notice.JoinedRoom>().Single().Actor;
+        await maker.Exchange([.. Objects(actor), new LeaveRoom(MayReturn: false)]);
     }
 
     /// <summary>Greets, joins the honest room and sends the batch, with no client of ours in between.</summary>

@@ -87,7 +87,8 @@ public sealed class RelayRoomTests : IDisposable
         await host.Do(RawClient.Create("arena") with { Properties = new() { ["matchType"] = [7] } });
         await watcher.Do(new JoinLobby());
         var guest = Client();
-        await guest.Do(new JoinRoom("arena"), new LeaveRoom(false));
+        await guest.Do(new JoinRoom("arena"));
+        await guest.Do(new LeaveRoom(false));
         await host.Do(new LeaveRoom(false));
 
         var listings = (await watcher.Read<Notice.RoomListChanged>()).SelectMany(change => change.Rooms).ToArray();

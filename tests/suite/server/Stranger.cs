@@ -15,15 +15,18 @@ sealed class Stranger : IDisposable
     readonly ClientWebSocket _socket = new();
     readonly HttpMessageInvoker _connector;
 
-    Stranger(int receiveBufferBytes) => _connector = LoopbackAddress.Connector(IPAddress.Parse(Address), receiveBufferBytes);
+    Stranger(string address, int receiveBufferBytes) =>
+        _connector = LoopbackAddress.Connector(IPAddress.Parse(address), receiveBufferBytes);
 
     static CancellationToken Token => TestContext.Current.CancellationToken;
 
     /// <param name="receiveBufferBytes">Shrinks the socket's receive buffer, so that a client that never reads blocks the server soon.</param>
+    /// <param name="from">A loopback address other than the usual one, for an offence that takes many.</param>
     /// <exception cref="WebSocketException">The server refused the connection.</exception>
-    public static async Task<Stranger> Connect(TestServer server, string? origin = null, int receiveBufferBytes = 0)
+    public static async Task<Stranger> Connect(
+        TestServer server, string? origin = null, int receiveBufferBytes = 0, string from = Address)
     {
-        var stranger = new Stranger(receiveBufferBytes);
+        var stranger = new Stranger(from, receiveBufferBytes);
         try
         {
             // A client that never reads still sends its keep-alives.

@@ -1,0 +1,163 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+
+namespace Zorvane.Server;
+
+/// <summary>
+/// The stream under the server's end of a WebSocket. It sends pings of its own, with payloads that nobody can guess, and
+/// watches for their answers. A client's WebSocket answers a ping only once it has read everything sent before it, so an
+/// answer proves that the client reads, however much the sockets' buffers hold; a keep-alive proves only that it sends.
+/// </summary>
+sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
+{
+    // Enough to follow a client that is slow for a while; the oldest unanswered ping is what counts.
+    const int MostUnanswered = 8;
+
+    readonly SemaphoreSlim _writing = new(1, 1);
+    readonly FrameScanner _sent = new();
+    readonly FrameScanner _received = new();
+    readonly Lock _state = new();
+    readonly Queue<(ulong Payload, long AskedAt)> _unanswered = new();
+    ulong? _unsent;
+    long _lastHeard = time.GetTimestamp();
+
+    /// <summary>How long the oldest unanswered ping has waited for its answer, sent or not; zero when none waits.</summary>
+    public TimeSpan Unanswered
+    {
+        get
+        {
+            lock (_state) return _unanswered.TryPeek(out var oldest) ? time.GetElapsedTime(oldest.AskedAt) : TimeSpan.Zero;
+        }
+    }
+
+    /// <summary>How long nothing at all has come from the client.</summary>
+    public TimeSpan Silent => time.GetElapsedTime(Interlocked.Read(ref _lastHeard));
+
+    public override bool CanRead => true;
+
+    public override bool CanWrite => true;
+
+    public override bool CanSeek => false;
+
+    public override long Length => throw new NotSupportedException();
+
+    public override long Position
+    {
+        get => throw new NotSupportedException();
+        set => throw new NotSupportedException();
+    }
+
+    /// <summary>Asks for another answer; the ping goes out at once, or as soon as the frame on its way has.</summary>
+    public void Ping()
+    {
+        lock (_state)
+        {
+            if (_unsent is not null || _unanswered.Count >= MostUnanswered) return;
+
+            var payload = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong)));
+            _unanswered.Enqueue((payload, time.GetTimestamp()));
+            _unsent = payload;
+        }
+
+        if (_writing.Wait(0)) _ = SendPingAndReleaseAsync();
+    }
+
+    public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default)
+    {
+        var read = await inner.ReadAsync(buffer, cancellationToken);
+        if (read > 0) Interlocked.Exchange(ref _lastHeard, time.GetTimestamp());
+        _received.Scan(buffer.Span[..read], Answered);
+        return read;
+    }
+
+    public override async ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancellationToken = default)
+    {
+        await _writing.WaitAsync(cancellationToken);
+        try
+        {
+            await inner.WriteAsync(buffer, cancellationToken);
+            _sent.Scan(buffer.Span);
+            await SendPingAsync();
+        }
+        finally
+        {
+            _writing.Release();
+        }
+    }
+
+    public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
+        ReadAsync(buffer.AsMemory(offset, count), cancellationToken).AsTask();
+
+    public override Task WriteAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
+        WriteAsync(buffer.AsMemory(offset, count), cancellationToken).AsTask();
+
+    public override int Read(byte[] buffer, int offset, int count) => ReadAsync(buffer, offset, count).GetAwaiter().GetResult();
+
+    public override void Write(byte[] buffer, int offset, int count) => WriteAsync(buffer, offset, count).GetAwaiter().GetResult();
+
+    public override Task FlushAsync(CancellationToken cancellationToken) => inner.FlushAsync(cancellationToken);
+
+    public override void Flush() => inner.Flush();
+
+    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+    public override void SetLength(long value) => throw new NotSupportedException();
+
+    public override async ValueTask DisposeAsync()
+    {
+        await inner.DisposeAsync();
+        await base.DisposeAsync();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing) inner.Dispose();
+        base.Dispose(disposing);
+    }
+
+    async Task SendPingAndReleaseAsync()
+    {
+        try
+        {
+            await SendPingAsync();
+        }
+        catch (Exception exception) when (BatchSocket.IsConnectionLoss(exception))
+        {
+            // The connection is gone; its session ends by itself.
+        }
+        finally
+        {
+            _writing.Release();
+        }
+    }
+
+    // Only between two frames of the WebSocket's own, and never after it has closed.
+    async Task SendPingAsync()
+    {
+        if (!_sent.IsBetweenFrames || _sent.HasClosed) return;
+
+        ulong payload;
+        lock (_state)
+        {
+            if (_unsent is not { } unsent) return;
+            (payload, _unsent) = (unsent, null);
+        }
+
+        var frame = new byte[10];
+        (frame[0], frame[1]) = (0x89, sizeof(ulong));
+        BinaryPrimitives.WriteUInt64BigEndian(frame.AsSpan(2), payload);
+        await inner.WriteAsync(frame);
+    }
+
+    // An answer stands for every ping sent before its own, too.
+    void Answered(ulong payload)
+    {
+        lock (_state)
+        {
+            if (!_unanswered.Any(ping => ping.Payload == payload)) return;
+            while (_unanswered.Dequeue().Payload != payload)
+            {
+            }
+        }
+    }
+}
