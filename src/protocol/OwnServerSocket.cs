@@ -28,15 +28,6 @@ public static class OwnServerSocket
     /// <summary>Whether the kernel can bind and connect a socket at the path.</summary>
     public static bool Fits(string socket) => Encoding.UTF8.GetByteCount(socket) <= MaxPathBytes;
 
-    /// <summary>Writes this process's id beside the socket, as the one that is about to listen on it.</summary>
-    public static void ClaimFor(string socket, int process)
-    {
-        var file = ProcessFile(socket);
-        var draft = $"{file}.{process}";
-        File.WriteAllText(draft, process.ToString(CultureInfo.InvariantCulture));
-        File.Move(draft, file, overwrite: true);
-    }
-
     /// <summary>Forgets the claim, if it is still this process's.</summary>
     public static void Release(string socket, int process)
     {
@@ -95,7 +86,8 @@ public static class OwnServerSocket
         }
     }
 
-    static string ProcessFile(string socket) => Path.Combine(Path.GetDirectoryName(socket)!, ProcessFileName);
+    /// <summary>Where the serving process writes its id before it listens on the socket.</summary>
+    public static string ProcessFile(string socket) => Path.Combine(Path.GetDirectoryName(socket)!, ProcessFileName);
 
     const int SolSocket = 1;
     const int SoPeerCred = 17;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 
@@ -110,7 +111,13 @@ public sealed class LoopbackServer : IAsyncDisposable
             }
         }
 
-        OwnServerSocket.ClaimFor(socket, Environment.ProcessId);
+        // The id is written whole and then put in place, so that a window never reads half of it.
+        var claim = OwnServerSocket.ProcessFile(socket);
+        var draft = $"{claim}.{Environment.ProcessId}";
+        File.Delete(draft);
+        await using (var file = OwnerOnly.CreateFile(draft))
+        await using (var writer = new StreamWriter(file)) await writer.WriteAsync(Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
+        File.Move(draft, claim, overwrite: true);
     }
 
     /// <summary>Leaves Ctrl+C and the other signals to the program that owns the process.</summary>

@@ -54,6 +54,9 @@ public sealed class OwnServerReachTests
         Assert.Null(own.Notice(game.Step()));
         Assert.True(game.SignIn(Ada).Find<DisplayNameModal>()._errorTxt.Object.Parent!.IsActiveInHierarchy);
         Assert.Equal(2, own.Starts);
+
+        // The second server found what the first left behind as the user's alone, with nothing to tighten.
+        Assert.DoesNotContain("could open", File.ReadAllText(Path.Combine(own.Folder, "server.log")));
     }
 
     [Fact]
