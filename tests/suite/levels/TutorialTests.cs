@@ -182,30 +182,9 @@ public sealed class TutorialTests : IDisposable
         Assert.False(NonSensitive.LoadBool(NonSensitiveKeys.TUTORIAL_VALIDATED, false));
     }
 
-    /// <summary>Completes the steps before one from outside, as a scene may, and waits until that one has started.</summary>
-    BaseTutorialComponent SkipTo(int index)
-    {
-        var steps = View._tutorialEvents;
-        for (var i = 1; i <= index; i++)
-        {
-            var started = false;
-            steps[i].onStart += () => started = true;
-            _game.RunUntil(() => started);
-            if (i < index) steps[i].CompleteEvent();
-        }
+    BaseTutorialComponent SkipTo(int index) => TutorialMoves.SkipTo(_game, index);
 
-        return steps[index];
-    }
-
-    /// <summary>Hops onto the second drone's moon and against the drone, which leaves the ship on a slope beside it.</summary>
-    BaseShip RestBesideTheSecondDrone()
-    {
-        SkipTo(4);
-        var drone = _game.Find("Drone 2").Require<BaseShip>();
-        _game.Hud.HopTo(_game.Find("Item 3").Transform.Position);
-        _game.Hud.Aim(AimSolver.ForHop(Ship).Hitting(drone)).Hop();
-        return drone;
-    }
+    BaseShip RestBesideTheSecondDrone() => TutorialMoves.RestBesideTheSecondDrone(_game);
 
     /// <summary>Turns the dial a little at a time, as a player would, until the path ends in the ring.</summary>
     void AimIntoTheRing()

@@ -51,19 +51,7 @@ public sealed class NearHopTests
     static (BaseShip Ship, Vector2 Into, string Notice) BesideTheSecondDrone(TestGame game, float gap)
     {
         game.Run(1).Click("OK");
-        var steps = game.Find<TutorialView>()._tutorialEvents;
-        for (var i = 1; i <= 4; i++)
-        {
-            var started = false;
-            steps[i].onStart += () => started = true;
-            game.RunUntil(() => started);
-            if (i < 4) steps[i].CompleteEvent();
-        }
-
-        var (ship, drone) = (game.Hud.Ship, game.Find("Drone 2").Require<BaseShip>());
-        game.Hud.HopTo(game.Find("Item 3").Transform.Position);
-        game.Hud.Aim(AimSolver.ForHop(ship).Hitting(drone)).Hop();
-
+        var (ship, drone) = (game.Hud.Ship, TutorialMoves.RestBesideTheSecondDrone(game));
         var centre = Scenes.FindAll<PlanetComponent>().Single(planet => planet.planetName == PlanetName.oen_babalia_moon).Center;
         var from = drone.Transform.Position - centre;
         var away = -MathF.Sign(from.SignedAngleTo(ship.Transform.Position - centre));
