@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 using Microsoft.EntityFrameworkCore;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Zorvane.Desktop;
 using Zorvane.Protocol;
 using Zorvane.Server;
 using Zorvane.TestHost;
@@ -304,6 +308,37 @@ public sealed class FolderImportTests
         await ProcessCases[row](root.Path);
     }
 
+    [Fact]
+    public async Task A_window_whose_server_ends_during_the_import_says_so_and_the_next_server_that_it_starts_brings_the_accounts_in()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "The game's own server is ended here with a Unix signal.");
+        using var root = new TempFolder();
+        var older = await OlderFolder(Path.Combine(root.Path, "window"));
+        var own = Path.Combine(root.Path, "own");
+        var held = Path.Combine(root.Path, "held");
+
+        // The first server that the window starts holds the import before its commit; the next one does not.
+        string[] program = ["sh", "-c", $"[ -e '{held}' ] && exec \"$0\" \"$@\"; touch '{held}'; exec \"$0\" \"$@\" --pause-import-at written",
+            .. OwnServerRun.Program];
+        var log = new ConcurrentQueue<string>();
+        using (var watch = new OwnServerWatch(own, TestServer.Patience, older, new LineLog(log), program))
+        {
+            OwnServerRun.AwaitLine(() => OwnServerRun.LogIn(own).Split('\n'), "waits, written,");
+            using (var first = Process.GetProcessById(int.Parse(File.ReadAllText(Path.Combine(own, OwnServerSocket.ProcessFileName)))))
+            {
+                first.Kill();
+                first.WaitForExit();
+            }
+
+            Assert.Contains("stay there for now: the server ended during the import", OwnServerRun.AwaitLine(() => log, $"The accounts of {older}"));
+            Assert.Contains("2 new, 0 joined", OwnServerRun.AwaitLine(() => log, "The game's own server has the accounts of"));
+        }
+
+        using (var last = Process.GetProcessById(int.Parse(File.ReadAllText(Path.Combine(own, OwnServerSocket.ProcessFileName))))) last.Kill();
+        Assert.True(Directory.Exists(older + FolderImport.DoneSuffix));
+        Assert.DoesNotContain(log, line => line.StartsWith("Warning", StringComparison.Ordinal));
+    }
+
     /// <summary>
     /// Cut short at the stage, every account is in or the folder keeps its name, and both may hold; the next server that
     /// the folder is handed to finishes it, with each account in once and nothing left in the server's folder.
@@ -482,5 +517,16 @@ public sealed class FolderImportTests
         using var answer = await http.PostAsync(
             $"{LoopbackServer.ImportPath}?folder={Uri.EscapeDataString(folder)}", content: null, TestContext.Current.CancellationToken);
         return answer.StatusCode;
+    }
+
+    /// <summary>Keeps what a window's watch logs, from whichever thread, as "Level: text".</summary>
+    sealed class LineLog(ConcurrentQueue<string> lines) : ILogger
+    {
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format) =>
+            lines.Enqueue($"{level}: {format(state, error)}");
     }
 }

@@ -17,23 +17,28 @@ sealed class OwnServerRun : IDisposable
     public OwnServerRun(string folder, string? pauseImportAt = null)
     {
         Folder = folder;
-        string[] program = [Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", typeof(OwnServerWatch).Assembly.Location];
         string[] pause = pauseImportAt is null ? [] : ["--pause-import-at", pauseImportAt];
-        _process = Process.Start(new ProcessStartInfo(program[0],
-            [.. program.Skip(1), OwnServerProcess.Command, "--folder", folder, "--idle-timeout", $"{TestServer.Patience}", .. pause]))!;
+        _process = Process.Start(new ProcessStartInfo(Program[0],
+            [.. Program.Skip(1), OwnServerProcess.Command, "--folder", folder, "--idle-timeout", $"{TestServer.Patience}", .. pause]))!;
         Handler = () => OwnServerSocket.CreateHandler(OwnServerSocket.PathIn(folder));
         using var health = Client();
         if (!SpinWait.SpinUntil(() => IsHealthy(health) || _process.HasExited, TestServer.Patience) || _process.HasExited)
             throw new InvalidOperationException($"The game's own server never served:\n{Log}");
     }
 
+    /// <summary>The command that runs the program, with the arguments that come before its own.</summary>
+    public static IReadOnlyList<string> Program =>
+        [Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", typeof(OwnServerWatch).Assembly.Location];
+
     public string Folder { get; }
 
     public Func<HttpMessageHandler> Handler { get; }
 
-    public string Log => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
+    public string Log => LogIn(Folder);
 
-    string LogFile => Path.Combine(Folder, "server.log");
+    /// <summary>What the server of the folder has logged so far.</summary>
+    public static string LogIn(string folder) =>
+        Path.Combine(folder, "server.log") is var file && File.Exists(file) ? File.ReadAllText(file) : "";
 
     public HttpCaller Caller() => new(OwnServerSocket.Address, Handler());
 
@@ -46,11 +51,14 @@ sealed class OwnServerRun : IDisposable
     }
 
     /// <summary>Waits until a line of the log holds the text, and returns that line.</summary>
-    public string AwaitLog(string text)
+    public string AwaitLog(string text) => AwaitLine(() => Log.Split('\n'), text);
+
+    /// <summary>Waits until one of the lines holds the text, and returns that line.</summary>
+    public static string AwaitLine(Func<IEnumerable<string>> lines, string text)
     {
         string? line = null;
-        if (!SpinWait.SpinUntil(() => (line = Log.Split('\n').FirstOrDefault(logged => logged.Contains(text, StringComparison.Ordinal))) is not null, TestServer.Patience))
-            throw new TimeoutException($"The server never logged '{text}'. It logged:\n{Log}");
+        if (!SpinWait.SpinUntil(() => (line = lines().FirstOrDefault(logged => logged.Contains(text, StringComparison.Ordinal))) is not null, TestServer.Patience))
+            throw new TimeoutException($"'{text}' was never logged. The log holds:\n{string.Join('\n', lines())}");
         return line!;
     }
 
