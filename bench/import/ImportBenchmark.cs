@@ -18,7 +18,12 @@ sealed class ImportBenchmark : IBenchmark
     const int Accounts = 4_003;
     const string FirstTables = "20261226180754_CreateTables";
 
+    string? _saveTo;
+
     public string Name => "import";
+
+    /// <summary>"--save-older FOLDER" leaves a copy of the older folder there, to try by hand.</summary>
+    public void Configure(IReadOnlyDictionary<string, string> options) => _saveTo = options.GetValueOrDefault("save-older");
 
     public void Run(Report report)
     {
@@ -27,6 +32,12 @@ sealed class ImportBenchmark : IBenchmark
         var clock = Stopwatch.StartNew();
         MakeOlderDatabase(snapshot);
         report.Detail($"an older database of {Accounts:N0} accounts, each with an item and five currencies, made in {clock.Elapsed.TotalSeconds:F1} s");
+        if (_saveTo is not null)
+        {
+            var saved = OwnerOnly.CreateFolder(Path.Combine(_saveTo, OwnServerFolder.OlderName));
+            File.Copy(snapshot, Path.Combine(saved, DatabaseFile.FileName), overwrite: true);
+            report.Detail($"a copy is in {saved}; its players are player0@example.org and on, with the password 'correct horse'");
+        }
 
         using var server = new OwnServerRun(Path.Combine(folder.Path, "own"));
         var older = Path.Combine(folder.Path, "window", OwnServerFolder.OlderName);
