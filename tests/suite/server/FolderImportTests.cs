@@ -407,16 +407,19 @@ public sealed class FolderImportTests
         using var here = server.Caller();
         async Task<string> Wallets()
         {
-            var ada = await here.Ask(LoginWithEmail, new(Title, Ada, AdasOtherPassword));
-            var bob = await here.Ask(LoginWithEmail, new(Title, Bob, Password));
-            return string.Join(' ', from login in (LoginResult[])[ada, bob]
-                                    from held in here.Ask(GetInventory, new Nothing(), login).GetAwaiter().GetResult().VirtualCurrency
-                                    select $"{held.Key}={held.Value}");
+            List<string> held = [];
+            foreach (var (player, password) in ((string, string)[])[(Ada, AdasOtherPassword), (Bob, Password)])
+            {
+                var inventory = await here.Ask(GetInventory, new Nothing(), await here.Ask(LoginWithEmail, new(Title, player, password)));
+                held.AddRange(inventory.VirtualCurrency.Select(money => $"{player} {money.Key}={money.Value}"));
+            }
+
+            return string.Join('\n', held.Order(StringComparer.Ordinal));
         }
 
         using (var first = await server.Import(older)) Assert.Equal(HttpStatusCode.OK, first.StatusCode);
         var after = await Wallets();
-        Assert.StartsWith($"DM={Catalog.StarterCurrencies["DM"] * 2} ", after);
+        Assert.Contains($"{Ada} DM={Catalog.StarterCurrencies["DM"] * 2}\n", after);
 
         Directory.Move(older + FolderImport.DoneSuffix, older);
         foreach (var again in (string[])[older, copied])
