@@ -60,7 +60,7 @@ static class FolderImport
         catch (Exception exception) when (exception is OlderDatabase.Refused or IOException or UnauthorizedAccessException)
         {
             log.LogWarning("Refused to bring in the accounts of {Folder}: {Reason}", Printable.Text(folder), exception.Message);
-            return Results.Text($"The server refused them: {exception.Message}.", statusCode: StatusCodes.Status403Forbidden);
+            return Results.Text($"The server refused them: {exception.Message.TrimEnd('.')}.", statusCode: StatusCodes.Status403Forbidden);
         }
 
         if (older is null) return Results.NotFound();
