@@ -63,8 +63,10 @@ static class CommandLine
     {
         var folder = new Option<string>("--folder") { Required = true };
         var idleTimeout = new Option<TimeSpan>("--idle-timeout") { DefaultValueFactory = _ => Launcher.DefaultIdleTimeout };
-        var command = new Command(OwnServerProcess.Command) { Hidden = true, Options = { folder, idleTimeout } };
-        command.SetAction(given => OwnServerProcess.Run(given.GetRequiredValue(folder), given.GetValue(idleTimeout)));
+        var pauseImportAt = new Option<string?>("--pause-import-at");
+        var command = new Command(OwnServerProcess.Command) { Hidden = true, Options = { folder, idleTimeout, pauseImportAt } };
+        command.SetAction(given =>
+            OwnServerProcess.Run(given.GetRequiredValue(folder), given.GetValue(idleTimeout), given.GetValue(pauseImportAt)));
         return command;
     }
 

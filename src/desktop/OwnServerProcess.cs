@@ -20,7 +20,8 @@ static partial class OwnServerProcess
     const int Failed = 1;
     static readonly TimeSpan IdleCheck = TimeSpan.FromSeconds(1);
 
-    public static int Run(string folder, TimeSpan idleTimeout)
+    /// <param name="pauseImportAt">Holds an import at this stage until the server stops, to try a stop there.</param>
+    public static int Run(string folder, TimeSpan idleTimeout, string? pauseImportAt = null)
     {
         // A session of its own keeps the terminal's signals, and the end of the window's process group, away from it.
         if (!OperatingSystem.IsWindows()) _ = CreateSession();
@@ -37,7 +38,7 @@ static partial class OwnServerProcess
         });
         try
         {
-            return ServeAsync(folder, idleTimeout, log, stopping.Token).GetAwaiter().GetResult();
+            return ServeAsync(folder, idleTimeout, pauseImportAt, log, stopping.Token).GetAwaiter().GetResult();
         }
         catch (Exception exception)
         {
@@ -46,7 +47,7 @@ static partial class OwnServerProcess
         }
     }
 
-    static async Task<int> ServeAsync(string folder, TimeSpan idleTimeout, ILogger log, CancellationToken stopping)
+    static async Task<int> ServeAsync(string folder, TimeSpan idleTimeout, string? pauseImportAt, ILogger log, CancellationToken stopping)
     {
         var socket = OwnServerSocket.PathIn(folder);
         if (!OwnServerSocket.Fits(socket))
@@ -71,13 +72,17 @@ static partial class OwnServerProcess
         LoopbackServer server;
         try
         {
-            server = await LoopbackServer.StartAsync(new UnixDomainSocketEndPoint(socket), folder, builder => builder.Logging
-                .AddProvider(new SharedLog(log))
-                .AddFilter((category, level) => level >= (category?.StartsWith("Zorvane", StringComparison.Ordinal) == true
-                    ? LogLevel.Information
-                    : LogLevel.Warning))
-                // A failed start comes back as an exception.
-                .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
+            server = await LoopbackServer.StartAsync(new UnixDomainSocketEndPoint(socket), folder, builder =>
+            {
+                builder.Configuration[LoopbackServer.ImportPauseSetting] = pauseImportAt;
+                builder.Logging
+                    .AddProvider(new SharedLog(log))
+                    .AddFilter((category, level) => level >= (category?.StartsWith("Zorvane", StringComparison.Ordinal) == true
+                        ? LogLevel.Information
+                        : LogLevel.Warning))
+                    // A failed start comes back as an exception.
+                    .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+            });
         }
         catch (IOException exception)
         {

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Net;
 using Microsoft.Extensions.Logging;
 using Zorvane.Protocol;
 using Zorvane.Server;
@@ -79,8 +80,8 @@ sealed class OwnServerWatch : IDisposable
                 if (state == State.Serving)
                 {
                     Tell(null);
-                    if (!imported) await ImportAsync(olderFolder);
-                    (pause, imported, pending) = (CheckInterval, true, 0);
+                    imported = imported || await ImportAsync(olderFolder);
+                    (pause, pending) = (CheckInterval, 0);
                 }
                 else
                 {
@@ -201,24 +202,47 @@ sealed class OwnServerWatch : IDisposable
         return process;
     }
 
-    /// <summary>Hands the server the accounts of an older per-window database, which it moves aside once they are in.</summary>
-    async Task ImportAsync(string olderFolder)
+    /// <summary>
+    /// Hands the server the accounts of an older per-window database, which it moves aside once they are in, and waits for
+    /// as long as the server takes. Returns whether that is settled; an import that the server's end cut short is handed
+    /// in again once a server serves, and the server finishes it or does it anew.
+    /// </summary>
+    async Task<bool> ImportAsync(string olderFolder)
     {
         var folder = Path.GetFullPath(olderFolder);
-        if (folder == _folder || !File.Exists(Path.Combine(folder, "zorvane.db"))) return;
+        if (!File.Exists(Path.Combine(folder, "zorvane.db"))) return true;
+        if (RealPath.Of(folder) == RealPath.Of(_folder)) return true;
 
         var request = $"{LoopbackServer.ImportPath}?folder={Uri.EscapeDataString(folder)}";
-        using var imports = new HttpClient(OwnServerSocket.CreateHandler(Socket)) { BaseAddress = OwnServerSocket.Address, Timeout = StartPatience };
+        using var imports = new HttpClient(OwnServerSocket.CreateHandler(Socket))
+        {
+            BaseAddress = OwnServerSocket.Address,
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
         try
         {
             using var answer = await imports.PostAsync(request, content: null, _closing.Token);
-            if (answer.IsSuccessStatusCode) _log.LogInformation("Brought the accounts of {Folder} to the game's own server", folder);
-            else _log.LogWarning("The accounts of {Folder} stay there: the server answered {Status}", folder, (int)answer.StatusCode);
+            var told = await answer.Content.ReadAsStringAsync(_closing.Token);
+            switch (answer.StatusCode)
+            {
+                case HttpStatusCode.OK:
+                    _log.LogInformation("The game's own server has the accounts of {Folder}. {Told}", folder, told);
+                    return true;
+                case HttpStatusCode.NotFound:
+                    return true;
+                case HttpStatusCode.ServiceUnavailable:
+                    _log.LogInformation("The accounts of {Folder} stay there for now. {Told} The next server brings them in", folder, told);
+                    return false;
+                default:
+                    _log.LogWarning("The accounts of {Folder} stay there, as they were. {Told}", folder, told);
+                    return true;
+            }
         }
-        catch (Exception exception) when (exception is HttpRequestException
-            || exception is TaskCanceledException && !_closing.IsCancellationRequested)
+        catch (HttpRequestException exception)
         {
-            _log.LogWarning("The accounts of {Folder} stay there: {Reason}", folder, exception.Message);
+            _log.LogInformation("The accounts of {Folder} stay there for now: the server ended during the import ({Reason}). The next server brings them in",
+                folder, exception.Message);
+            return false;
         }
     }
 

@@ -14,6 +14,12 @@ public sealed class LoopbackServer : IAsyncDisposable
 {
     public const string ImportPath = "own-server/import";
 
+    /// <summary>
+    /// The setting that holds an import at one of its stages until the server is asked to stop, so that a stop or a crash
+    /// can be tried at each: "copied", "written" (not yet committed), "committed" and "renamed".
+    /// </summary>
+    public const string ImportPauseSetting = "Import:PauseAt";
+
     readonly WebApplication _app;
     readonly Activity _activity;
 

@@ -31,6 +31,9 @@ sealed class DatabaseFile : BackgroundService
 
     public Task Ready => _ready.Value;
 
+    /// <summary>Taken by the import of an older folder, one at a time.</summary>
+    public SemaphoreSlim Imports { get; } = new(1, 1);
+
     /// <exception cref="UnauthorizedAccessException">The folder, or something in it, belongs to another user.</exception>
     public override Task StartAsync(CancellationToken cancellationToken)
     {
@@ -57,6 +60,7 @@ sealed class DatabaseFile : BackgroundService
         // SQLite gives its journal the rights of the database, so the database's rights keep the journal private too.
         OwnerOnly.CreateFolder(_options.DataDirectory, _log);
         OwnerOnly.EnsureFile(Path.Combine(_options.DataDirectory, FileName));
+        OlderDatabase.RemoveLeftovers(_options.DataDirectory, _log);
         await using var scope = _scopes.CreateAsyncScope();
         var tables = scope.ServiceProvider.GetRequiredService<ServerDatabase>();
         if ((await tables.Database.GetPendingMigrationsAsync()).Any())

@@ -16,6 +16,8 @@ sealed class ServerDatabase(DbContextOptions<ServerDatabase> options) : Identity
 
     public DbSet<Feedback> Feedback => Set<Feedback>();
 
+    public DbSet<ImportedFolder> ImportedFolders => Set<ImportedFolder>();
+
     protected override void OnModelCreating(ModelBuilder model)
     {
         base.OnModelCreating(model);
@@ -28,5 +30,6 @@ sealed class ServerDatabase(DbContextOptions<ServerDatabase> options) : Identity
         model.Entity<AccountToken>().HasKey(token => token.Digest);
         model.Entity<AccountToken>().HasOne<Account>().WithMany().HasForeignKey(token => token.AccountId);
         model.Entity<Balance>().HasKey(balance => new { balance.AccountId, balance.Currency });
+        model.Entity<ImportedFolder>().HasKey(folder => folder.Digest);
     }
 }

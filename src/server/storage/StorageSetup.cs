@@ -22,10 +22,12 @@ static class StorageSetup
     public static bool IsDuplicate(this Exception exception) =>
         (exception.InnerException ?? exception) is SqliteException { SqliteExtendedErrorCode: UniqueConstraintFailed };
 
-    // A lost claim is no fault, and any other failure is logged with the request that it ends.
+    // A lost claim is no fault, nor is an import that a stop cuts short, and any other failure is logged with the request
+    // that it ends.
     static void LeaveFailuresToTheCaller(WarningsConfigurationBuilder warnings) => warnings.Log(
         (RelationalEventId.CommandError, LogLevel.Debug),
         (RelationalEventId.CommandExecuted, LogLevel.Debug),
         (CoreEventId.SaveChangesFailed, LogLevel.Debug),
+        (RelationalEventId.TransactionError, LogLevel.Debug),
         (RelationalEventId.ExecuteUpdateFailed, LogLevel.Debug));
 }

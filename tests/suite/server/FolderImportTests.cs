@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 using Microsoft.EntityFrameworkCore;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Zorvane.Desktop;
 using Zorvane.Protocol;
 using Zorvane.Server;
 using Zorvane.TestHost;
@@ -138,7 +142,7 @@ public sealed class FolderImportTests
     }
 
     [Fact]
-    public async Task A_copied_folder_merges_into_the_same_accounts_here_and_the_log_counts_new_joined_and_merged()
+    public async Task A_copied_folder_merges_into_the_same_accounts_keeping_the_larger_amount_of_each_currency_and_the_log_counts_each_way()
     {
         var origin = await AdaAndBob.Value;
         using var data = new TempFolder();
@@ -159,6 +163,8 @@ public sealed class FolderImportTests
 
         OlderVersion.Change(Database(older),
             $"UPDATE AspNetUsers SET Email = '{Frank}', NormalizedEmail = '{Frank.ToUpperInvariant()}' WHERE Email = '{Bob}'");
+        OlderVersion.Change(Database(older), "UPDATE Balances SET Amount = CASE Currency WHEN 'DM' THEN 40 WHEN 'RB' THEN 100 ELSE Amount END "
+            + $"WHERE AccountId = (SELECT Id FROM AspNetUsers WHERE Email = '{Ada}')");
 
         // The other is the game's own server now, where Eve signed up anew and moved her contact address too.
         using var server = ServerOn(Path.Combine(data.Path, "here"), origin);
@@ -170,8 +176,10 @@ public sealed class FolderImportTests
             server.AwaitLog("Brought in the accounts of"));
         server.AwaitLog("1 of the new accounts came in under a new id");
         server.AwaitLog("1 of those joined or merged kept the contact address of here");
+        // Both copies count the same coins: each currency keeps the larger amount, whichever copy holds it.
         var ada = await here.Ask(LoginWithEmail, new(Title, Ada, Password));
-        Assert.Equal(Catalog.StarterCurrencies["DM"] * 2, (await here.Ask(GetInventory, new Nothing(), ada)).VirtualCurrency["DM"]);
+        var wallet = (await here.Ask(GetInventory, new Nothing(), ada)).VirtualCurrency;
+        Assert.Equal([40, Catalog.StarterCurrencies["RB"]], [wallet["DM"], wallet["RB"]]);
         await using (var scope = server.Services.CreateAsyncScope())
         {
             var contacts = await scope.ServiceProvider.GetRequiredService<ServerDatabase>().Users
@@ -255,6 +263,195 @@ public sealed class FolderImportTests
         Assert.False(newcomer.Shows(Localization.Localize("display_name_dropped")));
     }
 
+    /// <summary>Ada, under an id of her own, on a server of the previous version.</summary>
+    static readonly Lazy<Task<byte[]>> AdaHere = new(async () =>
+    {
+        using var server = new TestServer();
+        using var caller = new HttpCaller(server.Address);
+        await caller.Ask(Register, new(Title, Ada, AdasOtherPassword, false));
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, DatabaseFile.FileName);
+        OlderVersion.Save(server.DataDirectory, file);
+        return File.ReadAllBytes(file);
+    });
+
+    /// <summary>
+    /// The game's own server in its own process, in a folder of the test's: an import that a kill -9 or a stop cuts short at
+    /// each of its stages, the same snapshot handed in again, and the server's own folder named another way.
+    /// </summary>
+    static readonly Dictionary<string, Func<string, Task>> ProcessCases = new()
+    {
+        ["kill -9 once the database is copied"] = root => CutShort(root, "copied", kill: true),
+        ["kill -9 with the accounts written, not committed"] = root => CutShort(root, "written", kill: true),
+        ["kill -9 after the commit, before the rename"] = root => CutShort(root, "committed", kill: true),
+        ["kill -9 after the rename"] = root => CutShort(root, "renamed", kill: true),
+        ["SIGTERM once the database is copied"] = root => CutShort(root, "copied", kill: false),
+        ["SIGTERM with the accounts written, not committed"] = root => CutShort(root, "written", kill: false),
+        ["SIGTERM after the commit, before the rename"] = root => CutShort(root, "committed", kill: false),
+        ["SIGTERM after the rename"] = root => CutShort(root, "renamed", kill: false),
+        ["the same snapshot again, renamed back and copied to another window"] = HandedInAgain,
+        ["a data folder that is a link to the one that holds the server's"] = root =>
+            OwnFolderNamed(root, ("data", "config"), "config/server", "data/server"),
+        ["the same, spelt with '..' and a trailing slash"] = root =>
+            OwnFolderNamed(root, ("data", "config"), "config/server", "data/../data/./server/"),
+        ["a server folder reached through a link"] = root => OwnFolderNamed(root, ("own", "config/server"), "own", "config/server"),
+    };
+
+    public static TheoryData<string> ProcessCaseNames => [.. ProcessCases.Keys];
+
+    [Theory]
+    [MemberData(nameof(ProcessCaseNames))]
+    public async Task The_own_servers_process_brings_each_account_in_once_and_never_loses_one_or_its_own_folder(string row)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "The game's own server is stopped here with Unix signals.");
+        using var root = new TempFolder();
+        await ProcessCases[row](root.Path);
+    }
+
+    [Fact]
+    public async Task A_window_whose_server_ends_during_the_import_says_so_and_the_next_server_that_it_starts_brings_the_accounts_in()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "The game's own server is ended here with a Unix signal.");
+        using var root = new TempFolder();
+        var older = await OlderFolder(Path.Combine(root.Path, "window"));
+        var own = Path.Combine(root.Path, "own");
+        var held = Path.Combine(root.Path, "held");
+
+        // The first server that the window starts holds the import before its commit; the next one does not.
+        string[] program = ["sh", "-c", $"[ -e '{held}' ] && exec \"$0\" \"$@\"; touch '{held}'; exec \"$0\" \"$@\" --pause-import-at written",
+            .. OwnServerRun.Program];
+        var log = new ConcurrentQueue<string>();
+        using (var watch = new OwnServerWatch(own, TestServer.Patience, older, new LineLog(log), program))
+        {
+            OwnServerRun.AwaitLine(() => OwnServerRun.LogIn(own).Split('\n'), "waits, written,");
+            using (var first = Process.GetProcessById(int.Parse(File.ReadAllText(Path.Combine(own, OwnServerSocket.ProcessFileName)))))
+            {
+                first.Kill();
+                first.WaitForExit();
+            }
+
+            Assert.Contains("stay there for now: the server ended during the import", OwnServerRun.AwaitLine(() => log, $"The accounts of {older}"));
+            Assert.Contains("2 new, 0 joined", OwnServerRun.AwaitLine(() => log, "The game's own server has the accounts of"));
+        }
+
+        using (var last = Process.GetProcessById(int.Parse(File.ReadAllText(Path.Combine(own, OwnServerSocket.ProcessFileName))))) last.Kill();
+        Assert.True(Directory.Exists(older + FolderImport.DoneSuffix));
+        Assert.DoesNotContain(log, line => line.StartsWith("Warning", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Cut short at the stage, every account is in or the folder keeps its name, and both may hold; the next server that
+    /// the folder is handed to finishes it, with each account in once and nothing left in the server's folder.
+    /// </summary>
+    static async Task CutShort(string root, string stage, bool kill)
+    {
+        var older = await OlderFolder(Path.Combine(root, "window"));
+        var own = Path.Combine(root, "own");
+        var committed = stage is "committed" or "renamed";
+        using (var server = new OwnServerRun(own, pauseImportAt: stage))
+        {
+            var import = server.Import(older);
+            server.AwaitLog($"waits, {stage},");
+            server.End(kill);
+            if (kill)
+            {
+                await Assert.ThrowsAnyAsync<HttpRequestException>(() => import);
+            }
+            else
+            {
+                // A stop before the commit brings in nothing; after it, the rest is finished first.
+                using var answer = await import;
+                Assert.Equal(committed ? HttpStatusCode.OK : HttpStatusCode.ServiceUnavailable, answer.StatusCode);
+            }
+        }
+
+        var renamed = stage == "renamed" || (committed && !kill);
+        Assert.Equal(renamed, Directory.Exists(older + FolderImport.DoneSuffix));
+        Assert.Equal(!renamed, File.Exists(Database(older)));
+
+        using var next = new OwnServerRun(own);
+        if (!renamed)
+        {
+            using var answer = await next.Import(older);
+            Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+            Assert.Contains(stage == "committed" ? "they had come in before" : "2 new, 0 joined", await answer.Content.ReadAsStringAsync(
+                TestContext.Current.CancellationToken));
+        }
+
+        using var here = next.Caller();
+        foreach (var player in (string[])[Ada, Bob])
+        {
+            var inventory = await here.Ask(GetInventory, new Nothing(), await here.Ask(LoginWithEmail, new(Title, player, Password)));
+            Assert.Equal(Catalog.StarterCurrencies, inventory.VirtualCurrency);
+            Assert.Single(inventory.Inventory!);
+        }
+
+        Assert.Equal([older + FolderImport.DoneSuffix], Directory.GetDirectories(Path.GetDirectoryName(older)!));
+        Assert.Empty(Directory.GetFiles(own, "import-*"));
+    }
+
+    /// <summary>
+    /// Ada had signed up here too, so she is joined and her wallets add up once; the same snapshot, renamed back or copied,
+    /// then changes no balance.
+    /// </summary>
+    static async Task HandedInAgain(string root)
+    {
+        var own = OwnerOnly.CreateFolder(Path.Combine(root, "own"));
+        File.WriteAllBytes(Database(own), await AdaHere.Value);
+        var older = await OlderFolder(Path.Combine(root, "window"));
+        var copied = Path.Combine(root, "another window", "server");
+        Directory.CreateDirectory(copied);
+        File.Copy(Database(older), Database(copied));
+
+        using var server = new OwnServerRun(own);
+        using var here = server.Caller();
+        async Task<string> Wallets()
+        {
+            List<string> held = [];
+            foreach (var (player, password) in ((string, string)[])[(Ada, AdasOtherPassword), (Bob, Password)])
+            {
+                var inventory = await here.Ask(GetInventory, new Nothing(), await here.Ask(LoginWithEmail, new(Title, player, password)));
+                held.AddRange(inventory.VirtualCurrency.Select(money => $"{player} {money.Key}={money.Value}"));
+            }
+
+            return string.Join('\n', held.Order(StringComparer.Ordinal));
+        }
+
+        using (var first = await server.Import(older)) Assert.Equal(HttpStatusCode.OK, first.StatusCode);
+        var after = await Wallets();
+        Assert.Contains($"{Ada} DM={Catalog.StarterCurrencies["DM"] * 2}\n", after);
+
+        Directory.Move(older + FolderImport.DoneSuffix, older);
+        foreach (var again in (string[])[older, copied])
+        {
+            using var answer = await server.Import(again);
+            Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+            Assert.Contains("they had come in before", await answer.Content.ReadAsStringAsync(TestContext.Current.CancellationToken));
+            Assert.True(Directory.Exists(again + FolderImport.DoneSuffix));
+        }
+
+        Assert.Equal(after, await Wallets());
+    }
+
+    /// <summary>The server's own folder, handed in under another name: it is refused, and stays where it is with its accounts.</summary>
+    static async Task OwnFolderNamed(string root, (string At, string To) link, string serverAt, string named)
+    {
+        string Under(string path) => Path.Combine(root, path);
+        var live = OwnerOnly.CreateFolder(Under("config/server"));
+        File.CreateSymbolicLink(Under(link.At), Under(link.To));
+
+        using var server = new OwnServerRun(Under(serverAt));
+        using var here = server.Caller();
+        await here.Register(Carol);
+        using var answer = await server.Import(Under(named));
+
+        Assert.Equal(HttpStatusCode.Forbidden, answer.StatusCode);
+        Assert.Contains("the server's own folder", await answer.Content.ReadAsStringAsync(TestContext.Current.CancellationToken));
+        Assert.True(File.Exists(Database(live)));
+        Assert.Equal([live], Directory.GetDirectories(Under("config")));
+        await here.Ask(LoginWithEmail, new(Title, Carol, Password));
+    }
+
     /// <summary>Ada's and Bob's folder, as the previous version left it in a window's data folder.</summary>
     static async Task<string> OlderFolder(string dataFolder)
     {
@@ -323,5 +520,16 @@ public sealed class FolderImportTests
         using var answer = await http.PostAsync(
             $"{LoopbackServer.ImportPath}?folder={Uri.EscapeDataString(folder)}", content: null, TestContext.Current.CancellationToken);
         return answer.StatusCode;
+    }
+
+    /// <summary>Keeps what a window's watch logs, from whichever thread, as "Level: text".</summary>
+    sealed class LineLog(ConcurrentQueue<string> lines) : ILogger
+    {
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format) =>
+            lines.Enqueue($"{level}: {format(state, error)}");
     }
 }

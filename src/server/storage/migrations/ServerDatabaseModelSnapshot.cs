@@ -258,6 +258,23 @@ namespace Zorvane.Server.Migrations
                     b.ToTable("Feedback");
                 });
 
+            modelBuilder.Entity("Zorvane.Server.ImportedFolder", b =>
+                {
+                    b.Property<string>("Digest")
+                        .HasColumnType("TEXT");
+
+                    b.Property<string>("Folder")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<DateTime>("Imported")
+                        .HasColumnType("TEXT");
+
+                    b.HasKey("Digest");
+
+                    b.ToTable("ImportedFolders");
+                });
+
             modelBuilder.Entity("Zorvane.Server.OwnedItem", b =>
                 {
                     b.Property<long>("Id")
