@@ -173,13 +173,15 @@ public sealed class TutorialTests : IDisposable
         Assert.True(_game.Shows("The ground is in the way: aim the hop away from it."));
     }
 
+    // Leaving half-way is the player's choice to go: the menu does not ask "New to Zorvane?" again.
     [Fact]
-    public void Leaving_through_the_menu_returns_to_the_main_menu_and_keeps_the_offer()
+    public void Leaving_through_the_menu_returns_to_the_main_menu_which_offers_the_tutorial_no_more()
     {
         RunUntilHint("tutorial_text_02");
-        _game.Click("MenuButton").Click("Leave").Click("Yes").RunUntilScene("Pre Game");
+        _game.Click("MenuButton").Click("Leave").Click("Yes").RunUntilScene("Pre Game").Run(1);
 
-        Assert.False(NonSensitive.LoadBool(NonSensitiveKeys.TUTORIAL_VALIDATED, false));
+        Assert.False(_game.Shows("New to Zorvane?"));
+        Assert.True(NonSensitive.LoadBool(NonSensitiveKeys.TUTORIAL_VALIDATED, false));
     }
 
     BaseTutorialComponent SkipTo(int index) => TutorialMoves.SkipTo(_game, index);

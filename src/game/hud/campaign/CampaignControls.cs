@@ -48,7 +48,7 @@ public sealed partial class CampaignControls : Component
 
     public float ActionHeat => IsMoveMode ? _hopHeat : Ammunition._projectileData.Heat;
 
-    public bool CanAct => _ship.IsAlive && _footing.IsStanding && !_isHopping;
+    public bool CanAct => _ship is { IsAlive: true, IsDecided: false } && _footing.IsStanding && !_isHopping;
 
     bool HasAim => _force >= WeakestForce;
 
