@@ -29,6 +29,50 @@ public sealed class CampaignRulesTests
         Assert.Equal([true, true, won], Enumerable.Range(0, 3).Select(star => PlayerScoreSystem.IsWon("Fixture", star)));
     }
 
+    // The star counts the shots up to and with its number, and its words say so.
+    [Fact]
+    public void A_level_won_with_as_many_shots_as_the_star_allows_earns_that_star()
+    {
+        DelayEndOfLevel delay = null!;
+        using var game = TestGame.With(() =>
+        {
+            var combat = new Combat(Mood.Teal, Difficulty.Easy);
+            var level = new CampaignLevel(Mission.Rim with { Challenges = () => [new(), new() { type = ScoreObjectiveType.maxShot, _maxShotCount = 2 }] }, combat);
+            var home = Planets.Create(PlanetName.oen_babalia, new(-8, -2), 3.6f);
+            var near = Planets.Create(PlanetName.oen_danbar_moon, new(2, 1), 1.6f);
+            combat.Player(home, 60);
+            delay = level.Objective("Delay", new DelayEndOfLevel());
+            return level.Objects(home, near);
+        });
+        var level = new LevelDriver(game).Begin();
+        var near = game.Find("oen_danbar_moon");
+        level.Shoot(MatchScene.Standing(near, 150)).Shoot(MatchScene.Standing(near, 170));
+
+        delay.Complete();
+        Assert.True(level.End());
+        Assert.True(PlayerScoreSystem.IsWon("Fixture", 2));
+        Assert.True(game.Shows("Fire 2 shots or fewer"));
+    }
+
+    [Fact]
+    public void Once_the_level_is_won_the_slingshot_and_the_action_key_fire_nothing()
+    {
+        using var duel = new Duel();
+        var (sling, shots) = (duel.Level.Sling, 0);
+        sling.Controls.onShot.AddListener(() => shots++);
+        sling.Load(bomb: false).CoolDown().Aim(200, 40);
+
+        duel.Delay.Complete();
+        duel.Game.Step();
+        Assert.True(duel.Level.Won);
+        for (var press = 0; press < 4; press++) duel.Game.Press(Key.Space).Run(0.3f);
+        var ring = Camera.Main!.WorldToScreen(sling.Controls._joystick._rectTransform.Position);
+        duel.Game.Drag(ring, ring + new Vector2(60, 20)).Press(Key.Space).Run(0.5f);
+
+        Assert.Equal(0, shots);
+        Assert.DoesNotContain(Scenes.FindAll<OfflineProjectile>(), shot => shot is { IsPlayerProjectile: true, IsRunning: true });
+    }
+
     [Fact]
     public void A_shot_still_in_flight_when_the_level_is_won_leaves_the_hull_as_it_was()
     {
