@@ -73,6 +73,41 @@ public sealed class CampaignRulesTests
         Assert.DoesNotContain(Scenes.FindAll<OfflineProjectile>(), shot => shot is { IsPlayerProjectile: true, IsRunning: true });
     }
 
+    // Captions that shrank to fit ran into each other, and "BOMBA SAGRADA" read as one label with "MIRAR SALTO".
+    [Theory]
+    [InlineData("pt-br")]
+    [InlineData("en-us")]
+    public void The_captions_of_the_action_buttons_fit_at_full_size_apart_with_each_shell_and_mode(string language)
+    {
+        using var game = TestGame.Empty();
+        PersistentOptions.Language = language;
+        Scenes.Load("6 - Level3");
+        new LevelDriver(game.RunUntilScene("6 - Level3")).Begin();
+        Label[] captions = [Caption("SkillButton"), Caption("ShiftButton"), Caption("AutoAimButton")];
+        var seen = new HashSet<string>();
+
+        foreach (var key in (Key[])[Key.Q, Key.E, Key.Q, Key.E])
+        {
+            game.Press(key).Run(0.3f);
+            seen.UnionWith(captions.Select(label => label.Text));
+            var boxes = captions.Select(label => Box(label).Expanded(-4)).ToList();
+            Assert.All(captions, label => Assert.False(label.Shrinks || label.Overflows || label.PlainText.Length == 0, label.PlainText));
+            Assert.All(boxes, box => Assert.Single(boxes, box.Overlaps));
+        }
+
+        string[] keys = ["skill_campaign_shot_name", "skill_holy_bomb_name", "combat_to_hop", "combat_to_shot"];
+        Assert.Superset(keys.Select(Localization.Localize).ToHashSet(), seen);
+
+        Label Caption(string button) => game.Element(button).Children.Select(part => part.Get<Label>()).OfType<Label>()
+            .Single(label => label.Get<TextLocalize>() is not null);
+
+        static Rect Box(Label label)
+        {
+            var corners = label.RectTransform.GetWorldCorners();
+            return Rect.FromCorners(corners[0], corners[2]);
+        }
+    }
+
     [Fact]
     public void A_shot_still_in_flight_when_the_level_is_won_leaves_the_hull_as_it_was()
     {
