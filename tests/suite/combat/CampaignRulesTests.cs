@@ -108,6 +108,43 @@ public sealed class CampaignRulesTests
         }
     }
 
+    // Once the path was gone for a few seconds, without a word, after a blast dug the ground from under the ship; and a path
+    // left standing vanished when its life span ran out.
+    [Fact]
+    public void The_path_of_a_standing_aim_is_shown_or_said_to_be_plotted_whatever_takes_it_away()
+    {
+        DelayEndOfLevel delay = null!;
+        using var game = TestGame.With(() =>
+        {
+            var combat = new Combat(Mood.Ember, Difficulty.Easy);
+            var level = new CampaignLevel(Mission.Mine, combat);
+            var home = Planets.Create(PlanetName.oen_babalia, new(-8, -2), 3.6f);
+            combat.Player(home, 60);
+            delay = level.Objective("Delay", new DelayEndOfLevel());
+            return level.Objects(home);
+        });
+        var sling = new LevelDriver(game).Begin().Sling;
+        var marker = sling.Controls._shotPreview.Object.Require<TrajectoryResultVisualization>()._target;
+        var home = game.Find("oen_babalia");
+        sling.Load(bomb: false).CoolDown().Aim(AimSolver.ForShot(sling.Controls).EndingNear(MatchScene.Standing(home, 63)));
+        game.RunUntil(() => marker.IsActive);
+
+        sling.Launch();
+        game.RunUntil(() => !sling.Controls.CanAct, 2);
+        for (var frames = 0; !sling.Controls.CanAct; frames++)
+        {
+            Assert.True(frames < 300, "The ship never stands again.");
+            Assert.True(marker.IsActive || game.Shows("Plotting the path"), $"Neither path nor word at {Time.Now}.");
+            game.Step();
+        }
+
+        for (var seconds = 0; seconds < 40; seconds++)
+        {
+            game.RunUntil(() => marker.IsActive || game.Shows("Plotting the path"), 0.5f);
+            game.Run(1);
+        }
+    }
+
     [Fact]
     public void A_shot_still_in_flight_when_the_level_is_won_leaves_the_hull_as_it_was()
     {
