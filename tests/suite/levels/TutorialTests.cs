@@ -52,6 +52,23 @@ public sealed class TutorialTests : IDisposable
         _game.Click("OK").RunUntilScene("Pre Game");
     }
 
+    // The ring once sat at the moon's far edge: at 53°, 84 % came down on the edge and 85 % flew past.
+    [Theory]
+    [InlineData(53, 57)]
+    [InlineData(53, 63)]
+    [InlineData(53, 69)]
+    [InlineData(35, 90)]
+    public void The_force_step_is_done_over_a_wide_range_of_force(float degrees, float force)
+    {
+        var step = (TutorialExternalTriggerComponent)SkipTo(2);
+        var landed = false;
+        step._triggerComponent.onComplete += () => landed = true;
+
+        var end = _game.Hud.Aim(degrees, force).Preview(ActionType.Move);
+
+        Assert.True(landed, $"The path ends at {end}, {Vector2.Distance(end, _game.Find("Force Ring").Transform.Position):0.00} from the ring.");
+    }
+
     [Fact]
     public void A_ring_reached_twice_completes_its_step_once_and_leaves_the_next_hint_up()
     {
