@@ -19,7 +19,8 @@ static class TutorialForceStep
         var tries = new int[Seeds];
         Parallel.For(0, Seeds, new ParallelOptions { MaxDegreeOfParallelism = 5 }, seed => tries[seed] = Play(seed));
 
-        report.AtMost("tries a newcomer takes at the tutorial's force step, median", Report.Percentile(tries.Select(t => (double)t), 0.5), 5);
+        var median = Report.Percentile(tries.Select(t => (double)t), 0.5);
+        report.AtMost("tries a newcomer takes at the tutorial's force step, median", median, 5);
         report.Detail($"tries by seed ({MostTries + 1} for never): {string.Join(' ', tries)}");
     }
 

@@ -60,7 +60,7 @@ public partial class BaseShip : Component, IDestroyOnClone
     public bool IsOriginal => Id is { IsOriginal: true };
     public bool CanMove { get; set; } = true;
 
-    /// <summary>Set once the match, level or tutorial is won or lost for this ship: from then on its input moves nothing.</summary>
+    /// <summary>Set once the match, level or tutorial is won or lost for this ship: then its input moves nothing.</summary>
     public bool IsDecided { get; private set; }
 
     /// <summary>A ship that cannot hop always counts as standing.</summary>
@@ -78,7 +78,7 @@ public partial class BaseShip : Component, IDestroyOnClone
 
     public virtual void Teleport(Vector2 position) => StartRoutine(TeleportTo(position));
 
-    /// <summary>Ends the player's say over the ship: a request on its way and the paths on show go, and no new one comes.</summary>
+    /// <summary>Ends the player's say over the ship: the request on its way and the paths on show go, and none comes.</summary>
     public void Decide()
     {
         IsDecided = true;

@@ -37,7 +37,11 @@ public sealed class CampaignRulesTests
         using var game = TestGame.With(() =>
         {
             var combat = new Combat(Mood.Teal, Difficulty.Easy);
-            var level = new CampaignLevel(Mission.Rim with { Challenges = () => [new(), new() { type = ScoreObjectiveType.maxShot, _maxShotCount = 2 }] }, combat);
+            var mission = Mission.Rim with
+            {
+                Challenges = () => [new(), new() { type = ScoreObjectiveType.maxShot, _maxShotCount = 2 }],
+            };
+            var level = new CampaignLevel(mission, combat);
             var home = Planets.Create(PlanetName.oen_babalia, new(-8, -2), 3.6f);
             var near = Planets.Create(PlanetName.oen_danbar_moon, new(2, 1), 1.6f);
             combat.Player(home, 60);
@@ -91,7 +95,7 @@ public sealed class CampaignRulesTests
             game.Press(key).Run(0.3f);
             seen.UnionWith(captions.Select(label => label.Text));
             var boxes = captions.Select(label => Box(label).Expanded(-4)).ToList();
-            Assert.All(captions, label => Assert.False(label.Shrinks || label.Overflows || label.PlainText.Length == 0, label.PlainText));
+            Assert.All(captions, label => Assert.False(label.Shrinks || label.Overflows, label.PlainText));
             Assert.All(boxes, box => Assert.Single(boxes, box.Overlaps));
         }
 

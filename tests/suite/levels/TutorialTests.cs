@@ -66,7 +66,8 @@ public sealed class TutorialTests : IDisposable
 
         var end = _game.Hud.Aim(degrees, force).Preview(ActionType.Move);
 
-        Assert.True(landed, $"The path ends at {end}, {Vector2.Distance(end, _game.Find("Force Ring").Transform.Position):0.00} from the ring.");
+        var ring = _game.Find("Force Ring").Transform.Position;
+        Assert.True(landed, $"The path ends {Vector2.Distance(end, ring):0.00} from the ring.");
     }
 
     [Fact]

@@ -170,7 +170,8 @@ public sealed class TrainingTests : IDisposable
         var (taken, heat) = (new List<ActionType>(), 0f);
         _player.Events.onActionTaken += taken.Add;
         _player.Events.onHeatGained += (amount, _) => heat += amount;
-        foreach (var drone in Scenes.FindAll<EnemyShip>()) drone.ApplyDamage(drone.maxHealth, new DamageGiver(_player, DamageType.Skill));
+        var byPlayer = new DamageGiver(_player, DamageType.Skill);
+        foreach (var drone in Scenes.FindAll<EnemyShip>()) drone.ApplyDamage(drone.maxHealth, byPlayer);
         _game.Run(1.5f);
         Assert.True(_game.Shows("Victory"));
         var (standing, gun) = (_player.Transform.Position, _player._gunTransform.Rotation);

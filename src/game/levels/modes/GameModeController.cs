@@ -39,7 +39,7 @@ public class GameModeController : BaseController
         EndMatch(place: 1, ownShip, _gameEvents.sfxOnWinner);
     }
 
-    /// <summary>Hands the local player's result over to the match-end screen, once; from then on the controls move nothing.</summary>
+    /// <summary>Hands the local player's result over to the match-end screen, once; then the controls move nothing.</summary>
     protected virtual void EndMatch(int place, BaseShip ship, Action? sound)
     {
         MatchEnded = true;
