@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Zorvane.Bench;
 
 /// <summary>
-/// What the busiest campaign level costs a frame, how surely a turret that aims truly finds the player, and whether a
-/// newcomer wins each level. "--part newcomer" (or "frames", "accuracy") runs one of them alone, and "--level 3" plays the
-/// newcomer through that level alone.
+/// What the busiest campaign level costs a frame, how surely a turret that aims truly finds the player, whether a newcomer
+/// wins each level, and how many tries the tutorial's force step takes a newcomer. "--part newcomer" (or "frames",
+/// "accuracy", "tutorial") runs one of them alone, and "--level 3" plays the newcomer through that level alone.
 /// </summary>
 sealed class CampaignBenchmark : IBenchmark
 {
@@ -25,5 +25,6 @@ sealed class CampaignBenchmark : IBenchmark
         if (_part is null or "frames") BusiestLevel.Measure(report);
         if (_part is null or "accuracy") TurretAccuracy.Measure(report);
         if (_part is null or "newcomer") Newcomer.Measure(report, _level);
+        if (_part is null or "tutorial") TutorialForceStep.Measure(report);
     }
 }

@@ -16,9 +16,11 @@ static class Overlays
         var buttons = Ui.Row("Buttons", 28,
             AlertButton(AlertButtonType.Cancel, Ui.Button("Cancel", "alert_cancel").With(EscapeKey())),
             AlertButton(AlertButtonType.No, Ui.Button("No", "alert_no").With(EscapeKey())),
+            AlertButton(AlertButtonType.SafeNo, Ui.PrimaryButton("No", "alert_no").With(EnterKey(), EscapeKey())),
             AlertButton(AlertButtonType.Revert, Ui.Button("Revert", "alert_revert").With(EscapeKey())),
             AlertButton(AlertButtonType.OK, Ui.PrimaryButton("OK", "alert_ok").With(EnterKey(), EscapeKey(isFallback: true))),
             AlertButton(AlertButtonType.Yes, Ui.PrimaryButton("Yes", "alert_yes").With(EnterKey())),
+            AlertButton(AlertButtonType.RiskyYes, Ui.Button("Yes", "alert_yes")),
             AlertButton(AlertButtonType.Accept, Ui.PrimaryButton("Accept", "alert_accept").With(EnterKey(), EscapeKey(isFallback: true))));
 
         var content = Ui.Modal("Content", 940,
@@ -72,7 +74,7 @@ static class Overlays
     static SceneObject AlertButton(AlertButtonType type, SceneObject button) =>
         button.With(new AlertButtonElement { type = type });
 
-    // Only one positive button shows at a time, so Enter always means the same answer as the highlighted button.
+    // Only one highlighted button shows at a time, so Enter always means the same answer as the highlighted button.
     static ButtonShortcut EnterKey() => new() { _key = Key.Enter };
 
     // Escape declines; an alert with nothing to decline closes with its one answer.

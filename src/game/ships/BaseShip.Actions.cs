@@ -67,12 +67,9 @@ public partial class BaseShip
     {
         if (_special is null || SpecialComponent is null) return;
 
+        // A special that did nothing, such as a teleport without a target, starts no cool-down.
         if (input.IsProjection) SpecialComponent.DoPrepare(input.direction, input.force);
-        else
-        {
-            SpecialComponent.DoSpecial(input.direction, input.force);
-            Events.onActionTaken?.Invoke(ActionType.Special);
-        }
+        else if (SpecialComponent.DoSpecial(input.direction, input.force)) Events.onActionTaken?.Invoke(ActionType.Special);
     }
 
     void CheckShield(IShipInput input)

@@ -60,6 +60,9 @@ public partial class BaseShip : Component, IDestroyOnClone
     public bool IsOriginal => Id is { IsOriginal: true };
     public bool CanMove { get; set; } = true;
 
+    /// <summary>Set once the match, level or tutorial is won or lost for this ship: then its input moves nothing.</summary>
+    public bool IsDecided { get; private set; }
+
     /// <summary>A ship that cannot hop always counts as standing.</summary>
     public bool IsGrounded => _mover?.IsGrounded ?? true;
 
@@ -74,6 +77,15 @@ public partial class BaseShip : Component, IDestroyOnClone
     public void ResetLandedStatus() => _mover?.ResetLandedStatus();
 
     public virtual void Teleport(Vector2 position) => StartRoutine(TeleportTo(position));
+
+    /// <summary>Ends the player's say over the ship: the request on its way and the paths on show go, and none comes.</summary>
+    public void Decide()
+    {
+        IsDecided = true;
+        _input?.ResetActionType();
+        _shooter?.DeleteProjectile();
+        _mover?.CancelMovementProjection();
+    }
 
     public virtual void InitializeInterfaces()
     {
@@ -121,7 +133,7 @@ public partial class BaseShip : Component, IDestroyOnClone
         if (!IsActing) return;
 
         ShieldIsActive = _shield.IsActive;
-        if (_input is null) return;
+        if (_input is null || IsDecided) return;
 
         CheckMovement(_input);
         CheckShooting(_input);

@@ -29,6 +29,126 @@ public sealed class CampaignRulesTests
         Assert.Equal([true, true, won], Enumerable.Range(0, 3).Select(star => PlayerScoreSystem.IsWon("Fixture", star)));
     }
 
+    // The star counts the shots up to and with its number, and its words say so.
+    [Fact]
+    public void A_level_won_with_as_many_shots_as_the_star_allows_earns_that_star()
+    {
+        DelayEndOfLevel delay = null!;
+        using var game = TestGame.With(() =>
+        {
+            var combat = new Combat(Mood.Teal, Difficulty.Easy);
+            var mission = Mission.Rim with
+            {
+                Challenges = () => [new(), new() { type = ScoreObjectiveType.maxShot, _maxShotCount = 2 }],
+            };
+            var level = new CampaignLevel(mission, combat);
+            var home = Planets.Create(PlanetName.oen_babalia, new(-8, -2), 3.6f);
+            var near = Planets.Create(PlanetName.oen_danbar_moon, new(2, 1), 1.6f);
+            combat.Player(home, 60);
+            delay = level.Objective("Delay", new DelayEndOfLevel());
+            return level.Objects(home, near);
+        });
+        var level = new LevelDriver(game).Begin();
+        var near = game.Find("oen_danbar_moon");
+        level.Shoot(MatchScene.Standing(near, 150)).Shoot(MatchScene.Standing(near, 170));
+
+        delay.Complete();
+        Assert.True(level.End());
+        Assert.True(PlayerScoreSystem.IsWon("Fixture", 2));
+        Assert.True(game.Shows("Fire 2 shots or fewer"));
+    }
+
+    [Fact]
+    public void Once_the_level_is_won_the_slingshot_and_the_action_key_fire_nothing()
+    {
+        using var duel = new Duel();
+        var (sling, shots) = (duel.Level.Sling, 0);
+        sling.Controls.onShot.AddListener(() => shots++);
+        sling.Load(bomb: false).CoolDown().Aim(200, 40);
+
+        duel.Delay.Complete();
+        duel.Game.Step();
+        Assert.True(duel.Level.Won);
+        for (var press = 0; press < 4; press++) duel.Game.Press(Key.Space).Run(0.3f);
+        var ring = Camera.Main!.WorldToScreen(sling.Controls._joystick._rectTransform.Position);
+        duel.Game.Drag(ring, ring + new Vector2(60, 20)).Press(Key.Space).Run(0.5f);
+
+        Assert.Equal(0, shots);
+        Assert.DoesNotContain(Scenes.FindAll<OfflineProjectile>(), shot => shot is { IsPlayerProjectile: true, IsRunning: true });
+    }
+
+    // Captions that shrank to fit ran into each other, and "BOMBA SAGRADA" read as one label with "MIRAR SALTO".
+    [Theory]
+    [InlineData("pt-br")]
+    [InlineData("en-us")]
+    public void The_captions_of_the_action_buttons_fit_at_full_size_apart_with_each_shell_and_mode(string language)
+    {
+        using var game = TestGame.Empty();
+        PersistentOptions.Language = language;
+        Scenes.Load("6 - Level3");
+        new LevelDriver(game.RunUntilScene("6 - Level3")).Begin();
+        Label[] captions = [Caption("SkillButton"), Caption("ShiftButton"), Caption("AutoAimButton")];
+        var seen = new HashSet<string>();
+
+        foreach (var key in (Key[])[Key.Q, Key.E, Key.Q, Key.E])
+        {
+            game.Press(key).Run(0.3f);
+            seen.UnionWith(captions.Select(label => label.Text));
+            var boxes = captions.Select(label => Box(label).Expanded(-4)).ToList();
+            Assert.All(captions, label => Assert.False(label.Shrinks || label.Overflows, label.PlainText));
+            Assert.All(boxes, box => Assert.Single(boxes, box.Overlaps));
+        }
+
+        string[] keys = ["skill_campaign_shot_name", "skill_holy_bomb_name", "combat_to_hop", "combat_to_shot"];
+        Assert.Superset(keys.Select(Localization.Localize).ToHashSet(), seen);
+
+        Label Caption(string button) => game.Element(button).Children.Select(part => part.Get<Label>()).OfType<Label>()
+            .Single(label => label.Get<TextLocalize>() is not null);
+
+        static Rect Box(Label label)
+        {
+            var corners = label.RectTransform.GetWorldCorners();
+            return Rect.FromCorners(corners[0], corners[2]);
+        }
+    }
+
+    // Once the path was gone for a few seconds, without a word, after a blast dug the ground from under the ship; and a path
+    // left standing vanished when its life span ran out.
+    [Fact]
+    public void The_path_of_a_standing_aim_is_shown_or_said_to_be_plotted_whatever_takes_it_away()
+    {
+        DelayEndOfLevel delay = null!;
+        using var game = TestGame.With(() =>
+        {
+            var combat = new Combat(Mood.Ember, Difficulty.Easy);
+            var level = new CampaignLevel(Mission.Mine, combat);
+            var home = Planets.Create(PlanetName.oen_babalia, new(-8, -2), 3.6f);
+            combat.Player(home, 60);
+            delay = level.Objective("Delay", new DelayEndOfLevel());
+            return level.Objects(home);
+        });
+        var sling = new LevelDriver(game).Begin().Sling;
+        var marker = sling.Controls._shotPreview.Object.Require<TrajectoryResultVisualization>()._target;
+        var home = game.Find("oen_babalia");
+        sling.Load(bomb: false).CoolDown().Aim(AimSolver.ForShot(sling.Controls).EndingNear(MatchScene.Standing(home, 63)));
+        game.RunUntil(() => marker.IsActive);
+
+        sling.Launch();
+        game.RunUntil(() => !sling.Controls.CanAct, 2);
+        for (var frames = 0; !sling.Controls.CanAct; frames++)
+        {
+            Assert.True(frames < 300, "The ship never stands again.");
+            Assert.True(marker.IsActive || game.Shows("Plotting the path"), $"Neither path nor word at {Time.Now}.");
+            game.Step();
+        }
+
+        for (var seconds = 0; seconds < 40; seconds++)
+        {
+            game.RunUntil(() => marker.IsActive || game.Shows("Plotting the path"), 0.5f);
+            game.Run(1);
+        }
+    }
+
     [Fact]
     public void A_shot_still_in_flight_when_the_level_is_won_leaves_the_hull_as_it_was()
     {

@@ -52,6 +52,24 @@ public sealed class TutorialTests : IDisposable
         _game.Click("OK").RunUntilScene("Pre Game");
     }
 
+    // The ring once sat at the moon's far edge: at 53°, 84 % came down on the edge and 85 % flew past.
+    [Theory]
+    [InlineData(53, 57)]
+    [InlineData(53, 63)]
+    [InlineData(53, 69)]
+    [InlineData(35, 90)]
+    public void The_force_step_is_done_over_a_wide_range_of_force(float degrees, float force)
+    {
+        var step = (TutorialExternalTriggerComponent)SkipTo(2);
+        var landed = false;
+        step._triggerComponent.onComplete += () => landed = true;
+
+        var end = _game.Hud.Aim(degrees, force).Preview(ActionType.Move);
+
+        var ring = _game.Find("Force Ring").Transform.Position;
+        Assert.True(landed, $"The path ends {Vector2.Distance(end, ring):0.00} from the ring.");
+    }
+
     [Fact]
     public void A_ring_reached_twice_completes_its_step_once_and_leaves_the_next_hint_up()
     {
@@ -173,13 +191,15 @@ public sealed class TutorialTests : IDisposable
         Assert.True(_game.Shows("The ground is in the way: aim the hop away from it."));
     }
 
+    // Leaving half-way is the player's choice to go: the menu does not ask "New to Zorvane?" again.
     [Fact]
-    public void Leaving_through_the_menu_returns_to_the_main_menu_and_keeps_the_offer()
+    public void Leaving_through_the_menu_returns_to_the_main_menu_which_offers_the_tutorial_no_more()
     {
         RunUntilHint("tutorial_text_02");
-        _game.Click("MenuButton").Click("Leave").Click("Yes").RunUntilScene("Pre Game");
+        _game.Click("MenuButton").Click("Leave").Click("Yes").RunUntilScene("Pre Game").Run(1);
 
-        Assert.False(NonSensitive.LoadBool(NonSensitiveKeys.TUTORIAL_VALIDATED, false));
+        Assert.False(_game.Shows("New to Zorvane?"));
+        Assert.True(NonSensitive.LoadBool(NonSensitiveKeys.TUTORIAL_VALIDATED, false));
     }
 
     BaseTutorialComponent SkipTo(int index) => TutorialMoves.SkipTo(_game, index);

@@ -90,6 +90,31 @@ public sealed class EscapeTests
         Assert.True(game.Application.QuitRequested);
     }
 
+    // A player who types into a form and presses Enter with the question still open must not lose the game.
+    [Fact]
+    public void Enter_declines_the_questions_whose_yes_quits_the_game_signs_out_or_leaves_the_match()
+    {
+        using (var menu = Menu.Open())
+        {
+            Assert.True(Escape(menu).Shows("Leave Zorvane?"));
+            Assert.False(Enter(menu).Shows("Leave Zorvane?"));
+            Assert.False(menu.Application.QuitRequested);
+
+            menu.Click("OptionsTab").Click("AccountSettings").Click("SignOut").Run(0.5f);
+            Assert.True(menu.Shows("Sign out?"));
+            Assert.False(Enter(menu).Shows("Sign out?"));
+            Assert.Equal("Pre Game", menu.SceneName);
+        }
+
+        using var game = TestGame.Open("Training");
+        game.Hud.Settle();
+        Assert.True(OpenMenu(game));
+        game.Click("Leave").Run(0.5f);
+        Assert.True(Enter(game).Shows("The battle goes on"));
+        Assert.Equal("Training", game.SceneName);
+        game.Click("Leave").Run(0.5f).Click("Alert/Yes").RunUntilScene("Pre Game");
+    }
+
     [Fact]
     public void Escape_in_a_text_field_only_leaves_the_field_and_then_cancels_its_form()
     {
@@ -116,4 +141,6 @@ public sealed class EscapeTests
     static bool OpenMenu(TestGame game) => Escape(game).Shows("The battle goes on");
 
     static TestGame Escape(TestGame game) => game.Press(Key.Escape).Run(0.5f);
+
+    static TestGame Enter(TestGame game) => game.Press(Key.Enter).Run(0.5f);
 }

@@ -11,6 +11,8 @@ public sealed class NearHopTests
 
     // The gap is what parts the ship from the drone or its ground; the turn is taken from the line into it. Beside the drone,
     // negative turns lift the aim off the moon; the training ship stands at 80° on its planet, so -20 from straight down is 240°.
+    // The last three rows start clear of the ground, nearly along it and weakly, so the pull brings the ship straight back:
+    // only the path can tell that such a hop goes nowhere.
     [Theory]
     [InlineData("Tutorial", 0.03f, -20, 20)]
     [InlineData("Tutorial", 0.03f, -40, 60)]
@@ -20,6 +22,9 @@ public sealed class NearHopTests
     [InlineData("Training", 0, -20, 100)]
     [InlineData("Training", 0.05f, -20, 100)]
     [InlineData("Training", 0.1f, 0, 100)]
+    [InlineData("Training", 0.03f, 92, 10)]
+    [InlineData("Training", 0.05f, -88, 20)]
+    [InlineData("Training", 0.1f, 96, 10)]
     public void A_hop_into_what_the_ship_nearly_touches_is_refused_for_nothing_or_gets_away(
         string scene, float gap, float turn, float force)
     {

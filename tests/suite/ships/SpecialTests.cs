@@ -86,11 +86,12 @@ public sealed class SpecialTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_without_teleport_targets_offers_nothing_to_prepare_or_use()
+    public void A_scene_without_teleport_targets_offers_nothing_to_prepare_or_use_and_the_special_costs_nothing()
     {
         Train(Commanders.Locus);
         _game.Find("Locus Targets").Destroy();
-        var place = _ship.Transform.Position;
+        var (place, heat) = (_ship.Transform.Position, 0f);
+        _ship.Events.onHeatGained += (amount, giver) => heat += giver == HeatGiver.Self ? amount : 0;
 
         _game.Hud.Select(ActionType.Special).Execute();
         _game.Run(2.5f);
@@ -98,6 +99,8 @@ public sealed class SpecialTests : IDisposable
         Assert.False(_game.Find<CameraZoom>().IsMinimap);
         Assert.Equal(place, _ship.Transform.Position);
         Assert.Empty(Scenes.FindAll<DummyShip>());
+        Assert.Equal(0, heat);
+        Assert.False(_game.Hud.Button(ActionType.Special).IsCoolingdown);
     }
 
     [Fact]

@@ -163,6 +163,31 @@ public sealed class TrainingTests : IDisposable
     }
 
     [Fact]
+    public void Once_the_win_is_in_no_key_moves_the_ship_behind_the_victory_panel()
+    {
+        HoldFire();
+        _game.Hud.Aim(AimSolver.ForShot(_player).Hitting(_drone)).Select(ActionType.MainShot);
+        var (taken, heat) = (new List<ActionType>(), 0f);
+        _player.Events.onActionTaken += taken.Add;
+        _player.Events.onHeatGained += (amount, _) => heat += amount;
+        var byPlayer = new DamageGiver(_player, DamageType.Skill);
+        foreach (var drone in Scenes.FindAll<EnemyShip>()) drone.ApplyDamage(drone.maxHealth, byPlayer);
+        _game.Run(1.5f);
+        Assert.True(_game.Shows("Victory"));
+        var (standing, gun) = (_player.Transform.Position, _player._gunTransform.Rotation);
+
+        foreach (var key in (Key[])[Key.Digit2, Key.Digit2, Key.Digit3, Key.Digit3, Key.Digit1, Key.Digit1, Key.Digit5, Key.A])
+            _game.Press(key).Run(0.3f);
+        _game.Run(1);
+
+        Assert.Empty(taken);
+        Assert.Equal((0f, standing, gun), (heat, _player.Transform.Position, _player._gunTransform.Rotation));
+        Assert.False(_player.ShieldIsActive);
+        Assert.Null(_player.Shooter!.Projectile);
+        Assert.DoesNotContain(Scenes.AllObjects(true), node => node.Name.Contains("shot_"));
+    }
+
+    [Fact]
     public void A_player_killed_by_the_drones_sees_the_result_and_plays_again()
     {
         var shots = 0;

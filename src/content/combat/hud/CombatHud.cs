@@ -10,6 +10,9 @@ sealed class CombatHud
 {
     const float Tile = 124;
 
+    // Two lines of a caption.
+    const float CaptionHeight = 46;
+
     // Right of the middle, so that the longer translations of the hint clear the objectives at the top left.
     const float HintShift = 140;
 
@@ -50,10 +53,16 @@ sealed class CombatHud
     /// <summary>Adds the card that explains the slingshot and the keys, for a level that teaches them.</summary>
     public void ShowControlsCard() => _container.WithChildren(ControlsCard.Build(_controls));
 
-    /// <summary>A square button with a caption under it and its key on its corner.</summary>
+    /// <summary>
+    /// A square button with a caption under it and its key on its corner. The caption is as wide as the button, so that the
+    /// gap between two buttons parts their captions too; a longer one takes a second line.
+    /// </summary>
     public static SceneObject TileButton(string name, Key key, SceneObject caption, params ReadOnlySpan<SceneObject> face) =>
         Ui.CardButton(name, face).Styled<Image>(card => card.Shape = HudStyle.Glass with { Accent = default })
-            .WithChildren(caption.Sized(Tile + 14, 28).Pinned(Anchor.Bottom, 0, -34), HudStyle.KeyCap($"{key}").Pinned(Anchor.Top, 0, -18))
+            .WithChildren(
+                caption.Sized(Tile, CaptionHeight).Pinned(Anchor.Bottom, 0, -CaptionHeight - 6)
+                    .Styled<Label>(label => (label.Wraps, label.Alignment, label.LineHeight) = (true, Anchor.Top, 1.1f)),
+                HudStyle.KeyCap($"{key}").Pinned(Anchor.Top, 0, -18))
             .With(new ButtonShortcut { _key = key });
 
     SceneObject SkillButton()

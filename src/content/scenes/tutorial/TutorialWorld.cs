@@ -23,14 +23,16 @@ sealed class TutorialWorld
         Start = MatchScene.Standing(home, 80);
 
         AimRing = TutorialMarks.Goal("Aim Ring", MatchScene.Standing(desert, 140), 1.5f);
-        ForceRing = TutorialMarks.Goal("Force Ring", MatchScene.Standing(moon, 70), 1.4f).WithArea();
+        // On the side of the moon that faces the ship, where a hop comes down within the ring over a wide range of force; on
+        // its far side a little more force flew past the moon.
+        ForceRing = TutorialMarks.Goal("Force Ring", MatchScene.Standing(moon, 165), 1.4f).WithArea();
         ShieldSpot = TutorialMarks.Ring("Shield Spot", MatchScene.Standing(desert, 60), 1.2f);
         Marks = [AimRing, ForceRing, ShieldSpot];
 
         // In the order of a round trip from the force ring, each one hop from the one before.
         ItemSpawners =
         [
-            Spawner(MatchScene.Standing(moon, 210), Items.Heat("Item 1", new HeatRecoveryItem())),
+            Spawner(MatchScene.Standing(moon, 250), Items.Heat("Item 1", new HeatRecoveryItem())),
             Spawner(MatchScene.Standing(home, 20), Items.Health("Item 2", new HealthRecoveryItem())),
             Spawner(MatchScene.Standing(home, 60), Items.Heat("Item 3", new HeatRecoveryItem())),
             Spawner(MatchScene.Standing(desert, 150), Items.Health("Item 4", new HealthRecoveryItem())),

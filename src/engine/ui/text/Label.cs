@@ -61,6 +61,9 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>Whether the text is too large for the rectangle even at its smallest.</summary>
     public bool Overflows => Drawing.Overflows;
 
+    /// <summary>Whether the text is drawn smaller than its size, to fit the rectangle.</summary>
+    public bool Shrinks => Drawing.Shrinks;
+
     ShapedText Shaped
     {
         get

@@ -47,6 +47,8 @@ sealed class TextDrawing : IDisposable
 
     public bool Overflows { get; }
 
+    public bool Shrinks => _scale < 1;
+
     public void Draw(DrawContext context, Color color, Color glow, float pixelsPerUnit)
     {
         if (glow.A > 0)

@@ -48,7 +48,7 @@ public sealed partial class CampaignControls
     /// <summary>Says why the action button does nothing now.</summary>
     void SayWhyNot()
     {
-        if (!_ship.IsAlive) return;
+        if (!_ship.IsAlive || _ship.IsDecided) return;
 
         var reason = !CanAct ? "combat_refused_standing" : "combat_refused_aim";
         UI_ItemCollectedManager.ShowCollectedItem(null, Localization.Localize(reason));

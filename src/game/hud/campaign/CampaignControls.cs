@@ -48,11 +48,13 @@ public sealed partial class CampaignControls : Component
 
     public float ActionHeat => IsMoveMode ? _hopHeat : Ammunition._projectileData.Heat;
 
-    public bool CanAct => _ship.IsAlive && _footing.IsStanding && !_isHopping;
+    public bool CanAct => _ship is { IsAlive: true, IsDecided: false } && _footing.IsStanding && !_isHopping;
 
     bool HasAim => _force >= WeakestForce;
 
     TrajectoryProjectionComponent HopPreview => _ship._trajectoryProjection!;
+
+    bool ShowsPath => (IsMoveMode ? HopPreview : _shotPreview).HasPath;
 
     Vector2 ShotVelocity => _direction * (_force / JoystickOldComponent.MaxForce * _fastestShot);
 
@@ -87,6 +89,9 @@ public sealed partial class CampaignControls : Component
         if (!_ship.IsAlive) return;
 
         if (_footing.IsStanding != _wasStanding) OnFootingChanged();
+
+        // Whatever took the path away while the aim stands, such as the end of its life span, the path comes back.
+        if (CanAct && HasAim && !_previewIsStale && !ShowsPath && HopBlocker() is null) _previewIsStale = true;
         if (_previewIsStale && CanAct && Time.UnscaledNow - _previewedAt >= PreviewInterval) Preview();
 
         UI_GameplayView.ActionButton?.Interactable = CanAct && HasAim;
@@ -126,11 +131,15 @@ public sealed partial class CampaignControls : Component
         SetMode(move: false);
     }
 
-    // When the ground is shot away the player keeps the aim, but its path starts somewhere else.
+    // When the ground is shot away the player keeps the aim, but its path starts somewhere else: it is plotted anew as soon
+    // as the ship stands again, and the HUD says so meanwhile.
     void OnFootingChanged()
     {
         (_wasStanding, _previewIsStale) = (_footing.IsStanding, true);
-        if (!_isHopping) ClearPreviews();
+        if (_isHopping) return;
+
+        ClearPreviews();
+        if (!_footing.IsStanding && HasAim) UI_GameplayView.TrajectoryStarted(Object);
     }
 
     void OnPlayerDied()

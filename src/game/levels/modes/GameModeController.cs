@@ -39,10 +39,11 @@ public class GameModeController : BaseController
         EndMatch(place: 1, ownShip, _gameEvents.sfxOnWinner);
     }
 
-    /// <summary>Hands the local player's result over to the match-end screen, once.</summary>
+    /// <summary>Hands the local player's result over to the match-end screen, once; then the controls move nothing.</summary>
     protected virtual void EndMatch(int place, BaseShip ship, Action? sound)
     {
         MatchEnded = true;
+        ship.Decide();
         onPlayerResult?.Invoke(new PlayerResult(place, kills: 0, ship, killedBy: null, totalDamage: 0));
         sound?.Invoke();
     }

@@ -42,6 +42,16 @@ public sealed class TutorialController : GameController
 
     public void StartTutorial() => Begin(_view.TutorialEvents[0]);
 
+    /// <summary>
+    /// A player who leaves the tutorial has seen it and chosen to go: the menu stops offering it, as after a "No" to the
+    /// offer, and the play screen still holds it.
+    /// </summary>
+    public override void Leave()
+    {
+        NonSensitive.SaveBool(NonSensitiveKeys.TUTORIAL_VALIDATED, true);
+        base.Leave();
+    }
+
     public void CompleteEvent()
     {
         var finished = _currentEvent!;
@@ -61,6 +71,7 @@ public sealed class TutorialController : GameController
         _hudController.SetModalCanvasPlaneDistance(ModalAboveHud);
         onTutorialComplete?.Invoke();
         _tutorialInputStage = TutorialInputStage.Finished;
+        GetPLayerShip()?.Decide();
         ShowAlertModal("tutorial_complete_title", "tutorial_text_12", _ => Leave());
         NonSensitive.SaveBool(NonSensitiveKeys.TUTORIAL_VALIDATED, true);
         _hudController.Hide();

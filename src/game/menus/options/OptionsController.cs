@@ -41,6 +41,6 @@ public sealed class OptionsController : BaseController
         Application.OpenUrl($"{address}{(address.Contains('?') ? '&' : '?')}k={form}&d={data}");
     }
 
-    void Ask(string key, Action<bool> answer) =>
-        Alert.SetContentAndShow($"{key}_title", $"{key}_desc", answer, AlertButtonType.Yes, AlertButtonType.No, 0);
+    // Both end something: the game, or this computer's memory of the account.
+    void Ask(string key, Action<bool> answer) => Alert.AskRisky(key, answer);
 }

@@ -21,10 +21,11 @@ public sealed class CommanderSpecialComponent : Component, IDestroyOnClone
         if (_ship.CanUseCurrentSkill) _specialData.DoPrepare(_ship, direction, force);
     }
 
-    public void DoSpecial(Vector2 direction, float force)
+    /// <summary>Whether the special happened.</summary>
+    public bool DoSpecial(Vector2 direction, float force)
     {
         _isPreparing = false;
-        _specialData.DoSpecial(_ship, direction, force);
+        return _specialData.DoSpecial(_ship, direction, force);
     }
 
     protected override void OnCreated()

@@ -17,5 +17,6 @@ public abstract class CommanderSpecialData : DataAsset
 
     public abstract void DoPrepare(BaseShip owner, Vector2 direction, float force);
 
-    public abstract void DoSpecial(BaseShip ship, Vector2 direction, float force);
+    /// <summary>Uses the special; false when it did nothing, which then costs nothing.</summary>
+    public abstract bool DoSpecial(BaseShip ship, Vector2 direction, float force);
 }

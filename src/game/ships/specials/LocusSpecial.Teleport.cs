@@ -8,9 +8,10 @@ public sealed partial class LocusSpecial
 {
     const float GhostDelaySeconds = 1;
 
-    public override void DoSpecial(BaseShip ship, Vector2 direction, float force)
+    /// <summary>Teleports to the selected target; without one the ship stays, and the special is not spent.</summary>
+    public override bool DoSpecial(BaseShip ship, Vector2 direction, float force)
     {
-        if (_selectedTarget.OrNull() is not { } target) return;
+        if (_selectedTarget.OrNull() is not { } target) return false;
 
         ListenToShip(ship, listen: false);
         _cameraController ??= ZVApplication.controllers.Find<CameraController>();
@@ -27,6 +28,7 @@ public sealed partial class LocusSpecial
         _cameraController?.SetMinimap(true, false);
         _hudController?.SetMinimapButtonInteractable(true);
         _hudController?.ForceSelectSkill(0);
+        return true;
     }
 
     /// <summary>Leaves the ghost where the ship stood, if the ship is still there to leave one.</summary>

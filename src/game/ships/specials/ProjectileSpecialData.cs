@@ -14,6 +14,6 @@ public sealed class ProjectileSpecialData : CommanderSpecialData
     public override void DoPrepare(BaseShip owner, Vector2 direction, float force) =>
         owner.Shooter?.SimulateProjectile(_specialShotSkillData, direction, force);
 
-    public override void DoSpecial(BaseShip ship, Vector2 direction, float force) =>
-        ship.Shooter?.FireProjectile(_specialShotSkillData, direction, force);
+    public override bool DoSpecial(BaseShip ship, Vector2 direction, float force) =>
+        ship.Shooter?.FireProjectile(_specialShotSkillData, direction, force) ?? false;
 }

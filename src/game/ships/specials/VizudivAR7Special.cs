@@ -20,7 +20,7 @@ public sealed class VizudivAR7Special : NonProjectileSpecialData
     /// <summary>The buff has nothing to preview.</summary>
     public override void DoPrepare(BaseShip owner, Vector2 direction, float force) { }
 
-    public override void DoSpecial(BaseShip ship, Vector2 direction, float force)
+    public override bool DoSpecial(BaseShip ship, Vector2 direction, float force)
     {
         ship.IgnoreHeatOverTime(duration, () => ship.Events.onMovingStarted -= CancelSpecial);
 
@@ -34,6 +34,7 @@ public sealed class VizudivAR7Special : NonProjectileSpecialData
 
         Log.Info("special");
         SfxDx7Special(true);
+        return true;
     }
 
     /// <summary>Moving ends the buff at once.</summary>

@@ -51,6 +51,9 @@ public sealed partial class TrajectoryProjectionComponent : Component, IDestroyO
 
     public GlobalObjectIdComponent? ID => _id ??= Get<GlobalObjectIdComponent>();
 
+    /// <summary>Whether a path is drawn or being drawn; the end of the life span clears even a finished one.</summary>
+    public bool HasPath => _simulationContainer.Exists();
+
     bool HasMovedOrTurned =>
         Vector2.DistanceSquared(_storedPosition, Transform.Position) >= MovedDistanceSquared
         || Maths.Direction(Maths.DeltaAngle(_storedRotation, Transform.Rotation) / 2).X <= UnturnedCosine;

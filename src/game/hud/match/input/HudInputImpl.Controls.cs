@@ -38,7 +38,7 @@ public partial class HudInputImpl
         _forceBar?.onValueChanged -= OnForceChanged;
         _forceBar?.onReleased -= Preview;
         _skillComponent.onClick -= OnSkillClicked;
-        if (!CanUse) return;
+        if (!_hasShip) return;
 
         _ship.Events.onHeatCalculated -= UpdateHeatInfo;
         _ship.Events.onActionTaken -= OnActionTaken;

@@ -11,6 +11,7 @@ public partial class HudInputImpl : BaseShipCapability, IShipInput
     IForceBar? _forceBar;
     ISkillComponent _skillComponent = null!;
     float _force;
+    bool _hasShip;
 
     // An accepted execution cools its button down only once the ship has taken it: one that the ship refuses costs nothing.
     (ActionType Skill, float Seconds)? _awaitedCoolDown;
@@ -21,8 +22,8 @@ public partial class HudInputImpl : BaseShipCapability, IShipInput
     public virtual float force => _force;
     public bool IsProjection { get; private set; }
 
-    /// <summary>The controls are ignored until there is a ship.</summary>
-    public bool CanUse { get; private set; }
+    /// <summary>The controls are ignored until there is a ship, and again once its match is decided.</summary>
+    public bool CanUse => _hasShip && !_ship.IsDecided;
 
     public float ProjectedHeat { get; private set; }
     public bool CurrentSkillIsInCoolDown => _skillComponent.IsOverheat;
@@ -45,7 +46,7 @@ public partial class HudInputImpl : BaseShipCapability, IShipInput
     public override void SetShip(BaseShip ship)
     {
         base.SetShip(ship);
-        CanUse = true;
+        _hasShip = true;
         ship.Events.onHeatCalculated += UpdateHeatInfo;
         ship.Events.onActionTaken += OnActionTaken;
         (_forceBar as IShipCapability)?.SetShip(ship);

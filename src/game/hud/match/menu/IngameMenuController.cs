@@ -44,9 +44,7 @@ public sealed class IngameMenuController : BaseController
     public void OnQuitMatchClick()
     {
         Hide();
-        _alertController.SetContentAndShow(
-            "ingame_menu_quit_warning_title", "ingame_menu_quit_warning_desc", OnAnswerQuitMatch,
-            AlertButtonType.Yes, AlertButtonType.No, 0);
+        _alertController.AskRisky("ingame_menu_quit_warning", OnAnswerQuitMatch);
     }
 
     public void OnAnswerQuitMatch(bool answer)

@@ -25,6 +25,10 @@ public sealed class AlertController : BaseController
         Show();
     }
 
+    /// <summary>Asks a question whose yes ends the game or loses work: Enter and Escape both answer no.</summary>
+    public void AskRisky(string key, Action<bool> callback) =>
+        SetContentAndShow($"{key}_title", $"{key}_desc", callback, AlertButtonType.RiskyYes, AlertButtonType.SafeNo);
+
     public void OnButtonClick(bool value)
     {
         // The callback goes last, because it may open the next alert.

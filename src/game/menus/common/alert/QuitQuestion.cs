@@ -5,8 +5,7 @@ public static class QuitQuestion
 {
     const string Key = "application_quit";
 
-    public static void Ask(AlertController alert) =>
-        alert.SetContentAndShow($"{Key}_title", $"{Key}_desc", Answer, AlertButtonType.Yes, AlertButtonType.No, 0);
+    public static void Ask(AlertController alert) => alert.AskRisky(Key, Answer);
 
     public static void Answer(bool quit)
     {
