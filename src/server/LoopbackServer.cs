@@ -41,7 +41,7 @@ public sealed class LoopbackServer : IAsyncDisposable
 
     /// <param name="listen">A loopback port, or the Unix domain socket that only the folder's user can reach.</param>
     /// <param name="configure">Adds settings, logging or services before the server is put together.</param>
-    /// <exception cref="IOException">The port or the socket is taken.</exception>
+    /// <exception cref="SocketTakenException">The port or the socket is taken.</exception>
     public static async Task<LoopbackServer> StartAsync(
         EndPoint listen, string dataDirectory, Action<WebApplicationBuilder>? configure = null)
     {
@@ -74,10 +74,12 @@ public sealed class LoopbackServer : IAsyncDisposable
             await app.StartAsync();
             return new LoopbackServer(app, activity, socket);
         }
-        catch
+        catch (Exception exception)
         {
             await app.DisposeAsync();
             if (socket is not null) OwnServerSocket.Release(socket, Environment.ProcessId);
+            if (exception.GetBaseException() is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse })
+                throw new SocketTakenException(exception.Message, exception);
             throw;
         }
     }
@@ -95,7 +97,7 @@ public sealed class LoopbackServer : IAsyncDisposable
     /// </summary>
     static async Task ClaimAsync(string socket)
     {
-        if (Directory.Exists(socket)) throw new IOException($"Another program is using {socket}: it is a folder.");
+        if (Directory.Exists(socket)) throw new SocketTakenException($"Another program is using {socket}: it is a folder.");
 
         if (File.Exists(socket))
         {
@@ -103,7 +105,7 @@ public sealed class LoopbackServer : IAsyncDisposable
             try
             {
                 await probe.ConnectAsync(new UnixDomainSocketEndPoint(socket));
-                throw new IOException($"Another program is using {socket}.");
+                throw new SocketTakenException($"Another program is using {socket}.");
             }
             catch (SocketException)
             {

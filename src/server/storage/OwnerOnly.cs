@@ -1,6 +1,5 @@
 using System.Runtime.Versioning;
 using Microsoft.Extensions.Logging.Abstractions;
-using Mono.Unix;
 using Mono.Unix.Native;
 
 namespace Zorvane.Server;
@@ -248,7 +247,7 @@ public static class OwnerOnly
         }
 
         // What the links lead to, whose folders hold the path in the end.
-        var real = UnixPath.GetCompleteRealPath(full);
+        var real = RealPath(full);
         for (var folder = Path.GetDirectoryName(real); folder is not null; folder = Path.GetDirectoryName(folder))
         {
             if (UnixFileStatus.Of(folder) is not { } status) continue;
@@ -269,6 +268,29 @@ public static class OwnerOnly
 
             changes.Add(new(folder, status.Mode, mode));
         }
+    }
+
+    /// <summary>The path with every link on it followed, as far as it exists.</summary>
+    static string RealPath(string path)
+    {
+        const int MostLinks = 40;
+        var (real, rest, links) = ("/", new Queue<string>(path.Split('/', StringSplitOptions.RemoveEmptyEntries)), 0);
+        while (rest.TryDequeue(out var name))
+        {
+            var next = name switch { "." => real, ".." => Path.GetDirectoryName(real) ?? "/", _ => Path.Combine(real, name) };
+            if (new FileInfo(next).LinkTarget is not { } target)
+            {
+                real = next;
+                continue;
+            }
+
+            if (++links > MostLinks) throw new IOException($"'{path}' goes through too many links.");
+            var after = rest.ToArray();
+            rest = new(target.Split('/', StringSplitOptions.RemoveEmptyEntries).Concat(after));
+            if (Path.IsPathRooted(target)) real = "/";
+        }
+
+        return real;
     }
 
     static string Octal(UnixFileMode mode) => Convert.ToString((int)mode, 8).PadLeft(4, '0');
