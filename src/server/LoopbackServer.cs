@@ -71,7 +71,11 @@ public sealed class LoopbackServer : IAsyncDisposable
             app.MapPost(ImportPath, (string folder, HttpContext context) => FolderImport.RunAsync(context.RequestServices, folder));
         try
         {
+            // The game's own server listens once its database opens: one that cannot use its folder ends with the reason,
+            // where a listener would pass every window's check of its health and fail each request.
+            if (socket is not null) await app.Services.GetRequiredService<DatabaseFile>().Ready;
             await app.StartAsync();
+            activity.Begin();
             return new LoopbackServer(app, activity, socket);
         }
         catch (Exception exception)
@@ -138,6 +142,9 @@ public sealed class LoopbackServer : IAsyncDisposable
     {
         int _open;
         long _lastClosed = Stopwatch.GetTimestamp();
+
+        /// <summary>Counts the idle time from now, when the server begins to listen.</summary>
+        public void Begin() => Interlocked.Exchange(ref _lastClosed, Stopwatch.GetTimestamp());
 
         public TimeSpan IdleFor => Volatile.Read(ref _open) > 0
             ? TimeSpan.Zero
