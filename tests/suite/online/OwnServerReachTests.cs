@@ -247,6 +247,60 @@ public sealed class OwnServerReachTests
     }
 
     [Fact]
+    public void A_full_disk_is_told_at_sign_up_and_under_the_form_and_once_there_is_room_the_server_stores_again()
+    {
+        Assert.SkipUnless(SecondUser.IsPossible, "Only the superuser can mount a small disk.");
+        using var folder = new TempFolder();
+        var disk = Directory.CreateDirectory(Path.Combine(folder.Path, "disk")).FullName;
+        Run("mount", "-t", "tmpfs", "-o", "size=4m", "tmpfs", disk);
+        try
+        {
+            using var own = new OwnServer(disk);
+            using var game = own.Open();
+            own.AwaitReady();
+            Assert.Null(own.Trouble);
+            var filler = Path.Combine(own.Folder, "filler");
+            Fill(filler);
+
+            game.Log.ExpectError("Cretion failed");
+            Dismiss(game.SignUp(Ada), "error_server_cannot_store");
+            own.AwaitTrouble("own_server_cannot_store");
+            Assert.Equal(Localization.Format("own_server_cannot_store", own.Folder), own.Notice(game.Step()));
+
+            File.Delete(filler);
+            own.AwaitTrouble(null);
+            Dismiss(game.SignUp(Ada), "auth_confirm_email");
+            Assert.Equal(1, own.Starts);
+        }
+        finally
+        {
+            Run("umount", disk);
+        }
+    }
+
+    /// <summary>Writes the file until the disk that holds it has no room left.</summary>
+    static void Fill(string path)
+    {
+        using var file = File.Create(path);
+        var block = new byte[64 * 1024];
+        try
+        {
+            while (true) file.Write(block);
+        }
+        catch (IOException)
+        {
+            // Full.
+        }
+    }
+
+    static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    [Fact]
     public async Task An_import_is_answered_only_on_the_own_servers_socket()
     {
         using var folder = new TempFolder();
