@@ -105,7 +105,8 @@ static class Launcher
         changes = [];
         try
         {
-            var folder = Directory.CreateDirectory(path).FullName;
+            // The folders above are checked before anything is made in them; a new folder is made for the player alone.
+            var folder = Path.GetFullPath(path);
             OwnerOnly.SecureAbove(folder, changes);
             OwnerOnly.Secure(folder, changes);
             return folder;

@@ -30,6 +30,10 @@ public sealed class OwnServerReachTests
         using var match = AwaitRelay(own.Open("Online"), () => Relay.InRoom);
 
         Assert.Equal(1, own.Starts);
+        // What the game wrote of the player (the remembered address, settings, analytics) is the player's alone.
+        var written = Directory.GetFiles(game.Application.Options.DataFolder, "*", SearchOption.AllDirectories);
+        Assert.Contains(written, file => Path.GetFileName(file) == "settings.json");
+        Assert.All(written, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
     }
 
     /// <summary>What another user of the computer does so that the player's game would read or dial something of theirs.</summary>
