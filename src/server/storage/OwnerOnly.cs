@@ -196,8 +196,10 @@ public static class OwnerOnly
         changes.Add(new(path, status.Mode, mode));
     }
 
+    /// <summary>What others could do ends; a file that its owner could run stays so, since the player may keep one there.</summary>
     [UnsupportedOSPlatform("windows")]
-    static UnixFileMode Narrowed(UnixFileStatus status) => status.Mode & (status.IsDirectory ? FolderMode : FileMode);
+    static UnixFileMode Narrowed(UnixFileStatus status) =>
+        status.Mode & (status.IsDirectory ? FolderMode : FileMode | (status.Mode & UnixFileMode.UserExecute));
 
     static IOException Failed(string path) =>
         new($"'{path}' cannot be made its owner's alone ({Stdlib.GetLastError()}).");
