@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime;
 using Zorvane.Content;
+using Zorvane.Server;
 
 namespace Zorvane.Desktop;
 
@@ -18,7 +19,7 @@ static class Launcher
     {
         try
         {
-            Play(launch, CreateDataFolder(launch.DataFolder));
+            Play(launch, CreateDataFolder(launch.DataFolder, out var changes), changes);
             return 0;
         }
         catch (StartException exception)
@@ -28,7 +29,7 @@ static class Launcher
         }
     }
 
-    static void Play(LaunchOptions launch, string dataFolder)
+    static void Play(LaunchOptions launch, string dataFolder, List<OwnerOnly.Change> changes)
     {
         // While this thread waits for the graphics driver, others compile the code of the last start and wake content and art.
         ProfileOptimization.SetProfileRoot(dataFolder);
@@ -38,10 +39,13 @@ static class Launcher
 
         var settings = new DeploymentSettings(dataFolder);
         using var log = new GameLog(Path.Combine(dataFolder, "zorvane.log"), Console.Error);
+        OwnerOnly.Report(changes, log);
+        // Before the window opens, so that a server folder of another user stops the start with nothing shown.
+        var serverFolder = launch.Server is null ? PrepareOwnServer(dataFolder, settings, log) : null;
         using var keyStore = new SystemKeyStore(dataFolder, log);
         using var window = new GameWindow(Path.Combine(dataFolder, "window.txt"));
         var online = new OnlineOptions { Server = launch.Server, TrustedCertificate = launch.TrustedCertificate };
-        using var server = launch.Server is null ? StartOwnServer(dataFolder, settings, log) : null;
+        using var server = serverFolder is null ? null : StartOwnServer(serverFolder, dataFolder, settings, log);
         using var application = new Application(new ApplicationOptions
         {
             Content = content.GetAwaiter().GetResult(),
@@ -68,30 +72,44 @@ static class Launcher
         loop.Run();
     }
 
-    static OwnServerWatch StartOwnServer(string dataFolder, DeploymentSettings settings, GameLog log)
+    static string PrepareOwnServer(string dataFolder, DeploymentSettings settings, GameLog log)
     {
-        var idleTimeout = TimeSpan.TryParse(settings.Get(IdleTimeoutSetting), CultureInfo.InvariantCulture, out var chosen)
-            ? chosen
-            : DefaultIdleTimeout;
         var folder = OwnServerFolder.Resolve(settings.Get);
         try
         {
             OwnServerFolder.Prepare(folder, dataFolder, log);
+            return folder;
         }
         catch (Exception exception) when (exception is UnauthorizedAccessException or IOException)
         {
             throw new StartException($"cannot keep the accounts in '{folder}': {exception.Message}");
         }
+    }
+
+    static OwnServerWatch StartOwnServer(string folder, string dataFolder, DeploymentSettings settings, GameLog log)
+    {
+        var idleTimeout = TimeSpan.TryParse(settings.Get(IdleTimeoutSetting), CultureInfo.InvariantCulture, out var chosen)
+            ? chosen
+            : DefaultIdleTimeout;
 
         // Before the server had a folder of its own, each window kept one in its data folder.
         return new OwnServerWatch(folder, idleTimeout, Path.Combine(dataFolder, OwnServerFolder.OlderName), log);
     }
 
-    static string CreateDataFolder(string path)
+    /// <summary>
+    /// Makes the data folder the player's alone, as the server's is: what another user could write there would configure
+    /// the game. The changes wait for the log, which is in that folder.
+    /// </summary>
+    static string CreateDataFolder(string path, out List<OwnerOnly.Change> changes)
     {
+        changes = [];
         try
         {
-            return Directory.CreateDirectory(path).FullName;
+            // The folders above are checked before anything is made in them; a new folder is made for the player alone.
+            var folder = Path.GetFullPath(path);
+            OwnerOnly.SecureAbove(folder, changes);
+            OwnerOnly.Secure(folder, changes);
+            return folder;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -99,6 +117,5 @@ static class Launcher
         }
     }
 }
-
 /// <summary>Something that the game cannot run without is missing; the message tells the player what.</summary>
 sealed class StartException(string message) : Exception(message);

@@ -31,17 +31,30 @@ static class OwnServerFolder
 
     /// <summary>
     /// Before a window uses the server: its folder, and the older folders in the window's data folder, are made the user's
-    /// alone where they are not, each with a warning. An older folder of another user stays as it is, and is not brought in.
+    /// alone where they are not, each with a warning, and so are the folders above the server's that others could write.
+    /// An older folder of another user stays as it is, and is not brought in; a link in the older folders' place is not
+    /// followed, since whoever could put it there could point it at any folder of the user's.
     /// </summary>
-    /// <exception cref="UnauthorizedAccessException">The server's folder, or something in it, belongs to another user.</exception>
+    /// <exception cref="UnauthorizedAccessException">
+    /// The server's folder, anything in it, or a folder above it belongs to another user, or others may change a folder
+    /// above it that the user cannot close.
+    /// </exception>
     public static void Prepare(string folder, string dataFolder, ILogger log)
     {
-        OwnerOnly.Secure(folder, log);
+        List<OwnerOnly.Change> changes = [];
+        OwnerOnly.SecureAbove(folder, changes);
+        OwnerOnly.Secure(folder, changes);
+        OwnerOnly.Report(changes, log);
         foreach (var older in Directory.EnumerateDirectories(dataFolder, $"{OlderName}*"))
         {
             var name = Path.GetFileName(older);
             if (name != OlderName && !name.StartsWith(ImportedName, StringComparison.Ordinal)) continue;
             if (Path.GetFullPath(older) == folder) continue;
+            if (new DirectoryInfo(older).LinkTarget is not null)
+            {
+                log.LogWarning("The accounts of {Folder} stay where they are: it is a link, which the game does not follow", older);
+                continue;
+            }
 
             try
             {

@@ -25,10 +25,20 @@ static partial class OwnServerProcess
     {
         // A session of its own keeps the terminal's signals, and the end of the window's process group, away from it.
         if (!OperatingSystem.IsWindows()) _ = CreateSession();
+        // The window that started it reads why it could not serve here, since a folder that it cannot use holds no log.
+        var reason = Console.Error;
         Console.SetOut(TextWriter.Null);
         Console.SetError(TextWriter.Null);
 
-        OwnServerFolder.Create(folder);
+        try
+        {
+            OwnServerFolder.Create(folder);
+        }
+        catch (Exception exception) when (exception is UnauthorizedAccessException or IOException)
+        {
+            return Fail(reason, exception.Message);
+        }
+
         using var log = new GameLog(Path.Combine(folder, "server.log"), TextWriter.Null);
         using var stopping = new CancellationTokenSource();
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
@@ -43,9 +53,30 @@ static partial class OwnServerProcess
         catch (Exception exception)
         {
             log.LogError(exception, "The game's own server failed");
-            return Failed;
+            return Fail(reason, exception.GetBaseException().Message);
         }
     }
+
+    static int Fail(TextWriter reason, string text)
+    {
+        try
+        {
+            reason.WriteLine(text);
+            reason.Flush();
+        }
+        catch (IOException)
+        {
+            // The window no longer listens: it saw the server serve.
+        }
+
+        return Failed;
+    }
+
+    /// <summary>Whether the lock is held by another process, where the system answers that it would have to wait.</summary>
+    static bool IsHeldElsewhere(IOException exception) => exception.GetType() == typeof(IOException)
+        && exception.HResult == (OperatingSystem.IsWindows() ? SharingViolation : OperatingSystem.IsLinux() ? 11 : 35);
+
+    const int SharingViolation = unchecked((int)0x80070020);
 
     static async Task<int> ServeAsync(string folder, TimeSpan idleTimeout, string? pauseImportAt, ILogger log, CancellationToken stopping)
     {
@@ -62,7 +93,7 @@ static partial class OwnServerProcess
         {
             held = OwnerOnly.Hold(Path.Combine(folder, "server.lock"));
         }
-        catch (IOException)
+        catch (IOException exception) when (IsHeldElsewhere(exception))
         {
             log.LogInformation("Another of the game's own servers serves {Folder}", folder);
             return 0;
@@ -84,7 +115,7 @@ static partial class OwnServerProcess
                     .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
             });
         }
-        catch (IOException exception)
+        catch (SocketTakenException exception)
         {
             log.LogWarning("The game's own server cannot listen: {Reason}", exception.Message);
             return SocketTaken;

@@ -76,7 +76,7 @@ sealed class OwnServerWatch : IDisposable
             var (pause, imported, pending) = (CheckInterval, false, 0);
             while (true)
             {
-                var state = await EnsureRunningAsync();
+                var (state, reason) = await EnsureRunningAsync();
                 if (state == State.Serving)
                 {
                     Tell(null);
@@ -86,7 +86,14 @@ sealed class OwnServerWatch : IDisposable
                 else
                 {
                     if (state != State.Pending)
-                        Tell(state == State.Taken ? new("own_server_taken", Socket) : new("own_server_failing", LogFile));
+                    {
+                        Tell(state switch
+                        {
+                            State.Taken => new("own_server_taken", Socket),
+                            State.CannotStore => new("own_server_cannot_store", _folder),
+                            _ => new("own_server_failing", reason ?? ""),
+                        });
+                    }
                     pause = TimeSpan.FromTicks(Math.Min(pause.Ticks * 2, LongestPause.Ticks));
                     _log.LogWarning("The game's own server does not serve ({State}); the next try is in {Pause} s",
                         state, pause.TotalSeconds);
@@ -107,8 +114,6 @@ sealed class OwnServerWatch : IDisposable
         }
     }
 
-    string LogFile => Path.Combine(_folder, "server.log");
-
     void Tell(ServerTrouble? trouble)
     {
         var former = Interlocked.Exchange(ref _trouble, trouble);
@@ -116,9 +121,10 @@ sealed class OwnServerWatch : IDisposable
             _log.LogWarning("The game's own server cannot serve: {Key} {Subject}", trouble.Key, trouble.Subject);
     }
 
-    async Task<State> EnsureRunningAsync()
+    /// <summary>Whether the server serves, and when it cannot, why, in the words of the server or of the system.</summary>
+    async Task<(State, string?)> EnsureRunningAsync()
     {
-        if (await AskAsync() is var found && found != State.Absent) return found;
+        if (await AskAsync() is var found && found != State.Absent) return (found, null);
 
         Process server;
         try
@@ -128,7 +134,7 @@ sealed class OwnServerWatch : IDisposable
         catch (Exception exception) when (exception is InvalidOperationException or Win32Exception)
         {
             _log.LogWarning("The game's own server could not start: {Reason}", exception.Message);
-            return State.Failing;
+            return (State.Failing, exception.Message);
         }
 
         using (server)
@@ -137,23 +143,31 @@ sealed class OwnServerWatch : IDisposable
             var giveUp = Stopwatch.StartNew();
             while (giveUp.Elapsed < StartPatience)
             {
-                if (await AskAsync() is var state && state != State.Absent) return state;
+                if (await AskAsync() is var state && state != State.Absent) return (state, null);
                 if (server.HasExited)
                 {
                     // One that leaves at once found another window's server starting, or the last one still stopping.
                     return server.ExitCode switch
                     {
-                        0 => State.Pending,
-                        OwnServerProcess.SocketTaken => State.Taken,
-                        _ => State.Failing,
+                        0 => (State.Pending, null),
+                        OwnServerProcess.SocketTaken => (State.Taken, null),
+                        _ => (State.Failing, await ReasonAsync(server)),
                     };
                 }
 
                 await Task.Delay(ServerPoll, _closing.Token);
             }
 
-            return State.Failing;
+            return (State.Failing, $"it did not answer within {StartPatience.TotalSeconds} s.");
         }
+    }
+
+    /// <summary>What a server that ended wrote of why, or its exit code where it wrote nothing.</summary>
+    async Task<string> ReasonAsync(Process server)
+    {
+        var written = (await server.StandardError.ReadToEndAsync(_closing.Token)).Trim();
+        _log.LogWarning("The game's own server ended with exit code {Code}: {Reason}", server.ExitCode, written);
+        return written.Length > 0 ? written : $"it ended with exit code {server.ExitCode}.";
     }
 
     async Task<State> AskAsync()
@@ -161,6 +175,8 @@ sealed class OwnServerWatch : IDisposable
         try
         {
             using var answer = await _http.GetAsync(ServerAddress.HealthPath, _closing.Token);
+            // The server answers, and so is not to be started again, but tells that it cannot store.
+            if (answer.StatusCode == HttpStatusCode.ServiceUnavailable) return State.CannotStore;
             return answer.IsSuccessStatusCode ? State.Serving : State.Absent;
         }
         catch (HttpRequestException exception) when (exception.InnerException is ForeignListenerException)
@@ -186,8 +202,9 @@ sealed class OwnServerWatch : IDisposable
         {
             UseShellExecute = false,
             CreateNoWindow = true,
-            // Pipes of its own, closed at once: the server holds none of the window's output open, which would keep a
-            // shell pipeline or a log reader waiting for as long as it runs.
+            // Pipes of its own: the server holds none of the window's output open, which would keep a shell pipeline or a
+            // log reader waiting for as long as it runs. Its errors come back to this window alone, which reads why it
+            // could not serve there, and closes that pipe once it serves.
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -198,7 +215,6 @@ sealed class OwnServerWatch : IDisposable
         var process = Process.Start(start) ?? throw new InvalidOperationException("The server's process did not start.");
         process.StandardInput.Close();
         process.StandardOutput.Close();
-        process.StandardError.Close();
         return process;
     }
 
@@ -253,6 +269,8 @@ sealed class OwnServerWatch : IDisposable
         /// <summary>Another window's server is starting or stopping.</summary>
         Pending,
         Taken,
+        /// <summary>The server runs, but its disk is full.</summary>
+        CannotStore,
         Failing,
     }
 }

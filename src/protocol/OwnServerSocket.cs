@@ -1,16 +1,17 @@
 using System.Globalization;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Zorvane.Protocol;
 
 /// <summary>
 /// The Unix domain socket on which the game's own server listens, inside the user's owner-only server folder, and the one
-/// way by which the user's windows reach it. Only the user's processes can pass that folder. A connection is also handed
-/// over only when the kernel names the server's own process as the listener, so that a program that took the path after a
-/// server died, or before one started, hears nothing.
+/// way by which the user's windows reach it. A connection is handed over only when the kernel names a listener of the
+/// window's own user, and the server's own process: a program of another user hears nothing whatever it did to the folders,
+/// nor does one that took the path after a server died, or before one started.
 /// </summary>
-public static class OwnServerSocket
+public static partial class OwnServerSocket
 {
     public const string FileName = "server.sock";
 
@@ -42,7 +43,10 @@ public static class OwnServerSocket
         ConnectCallback = (_, cancellation) => ConnectAsync(socket, cancellation),
     };
 
-    /// <summary>Connects to the socket, and gives the stream only when its listener is the process that claimed it.</summary>
+    /// <summary>
+    /// Connects to the socket, and gives the stream only when its listener is a process of this user and the one that
+    /// claimed it.
+    /// </summary>
     /// <exception cref="ForeignListenerException">Something else listens there.</exception>
     public static async ValueTask<Stream> ConnectAsync(string socket, CancellationToken cancellation)
     {
@@ -52,8 +56,8 @@ public static class OwnServerSocket
         try
         {
             await connection.ConnectAsync(new UnixDomainSocketEndPoint(socket), cancellation);
-            if (ListenerOf(connection) is { } listener && listener != ClaimedBy(socket))
-                throw new ForeignListenerException(socket, listener);
+            if (ListenerOf(connection) is var (process, user) && (user != ProcessUser() || process != ClaimedBy(socket)))
+                throw new ForeignListenerException(socket, process, user);
             return new NetworkStream(connection, ownsSocket: true);
         }
         catch
@@ -63,16 +67,34 @@ public static class OwnServerSocket
         }
     }
 
-    /// <summary>The id of the process that listens at the other end, or none where the system does not tell.</summary>
-    static int? ListenerOf(Socket connection)
+    /// <summary>
+    /// The process that listens at the other end and its user, as the kernel tells them; none where the system does not.
+    /// </summary>
+    static (int Process, uint User)? ListenerOf(Socket connection)
     {
-        var answer = new byte[12];
-        // Linux gives the listener's credentials (process, user, group), macOS its process id alone.
-        if (OperatingSystem.IsLinux()) connection.GetRawSocketOption(SolSocket, SoPeerCred, answer);
-        else if (OperatingSystem.IsMacOS()) connection.GetRawSocketOption(SolLocal, LocalPeerPid, answer.AsSpan(0, 4));
-        else return null;
-        return BitConverter.ToInt32(answer, 0);
+        if (OperatingSystem.IsLinux())
+        {
+            // The listener's credentials: process, user, group.
+            var credentials = new byte[12];
+            connection.GetRawSocketOption(SolSocket, SoPeerCred, credentials);
+            return (BitConverter.ToInt32(credentials, 0), BitConverter.ToUInt32(credentials, 4));
+        }
+
+        if (OperatingSystem.IsMacOS())
+        {
+            // The process id alone, then the credentials, whose user follows their version number.
+            var process = new byte[4];
+            var credentials = new byte[76];
+            connection.GetRawSocketOption(SolLocal, LocalPeerPid, process);
+            connection.GetRawSocketOption(SolLocal, LocalPeerCred, credentials);
+            return (BitConverter.ToInt32(process, 0), BitConverter.ToUInt32(credentials, 4));
+        }
+
+        return null;
     }
+
+    [LibraryImport("libc", EntryPoint = "geteuid")]
+    private static partial uint ProcessUser();
 
     static int? ClaimedBy(string socket)
     {
@@ -92,5 +114,6 @@ public static class OwnServerSocket
     const int SolSocket = 1;
     const int SoPeerCred = 17;
     const int SolLocal = 0;
+    const int LocalPeerCred = 1;
     const int LocalPeerPid = 2;
 }

@@ -5,7 +5,10 @@ namespace Zorvane.Server;
 /// <summary>Maps posts that carry JSON and need the database.</summary>
 static class JsonEndpoints
 {
-    /// <summary>Hands the parsed body to a service. A malformed body, or a <see cref="Refusal"/>, gets a 4xx answer.</summary>
+    /// <summary>
+    /// Hands the parsed body to a service. A malformed body, or a <see cref="Refusal"/>, gets a 4xx answer, and a write that
+    /// found the disk full a 507 that says so.
+    /// </summary>
     public static IEndpointConventionBuilder MapJson<TService, TRequest, TAnswer>(
         this IEndpointRouteBuilder app, BackendRoute<TRequest, TAnswer> route, Func<TService, TRequest, Task<TAnswer>> serve)
         where TService : notnull => app.MapPost(route.Path, async context =>
@@ -25,6 +28,12 @@ static class JsonEndpoints
         catch (BadHttpRequestException exception)
         {
             context.Response.StatusCode = exception.StatusCode;
+        }
+        catch (Exception exception) when (context.RequestServices.GetRequiredService<StorageHealth>().IsFull(exception))
+        {
+            var refusal = new Refusal(BackendErrorCode.CannotStore, StorageHealth.CannotStore) { Detail = exception.GetBaseException().Message };
+            refusal.Log(context, context.RequestServices.GetRequiredService<ILogger<Refusal>>());
+            await refusal.WriteAsync(context);
         }
     }).ForTheGameOnly();
 

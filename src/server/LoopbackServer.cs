@@ -47,7 +47,7 @@ public sealed class LoopbackServer : IAsyncDisposable
 
     /// <param name="listen">A loopback port, or the Unix domain socket that only the folder's user can reach.</param>
     /// <param name="configure">Adds settings, logging or services before the server is put together.</param>
-    /// <exception cref="IOException">The port or the socket is taken.</exception>
+    /// <exception cref="SocketTakenException">The port or the socket is taken.</exception>
     public static async Task<LoopbackServer> StartAsync(
         EndPoint listen, string dataDirectory, Action<WebApplicationBuilder>? configure = null)
     {
@@ -77,13 +77,19 @@ public sealed class LoopbackServer : IAsyncDisposable
             app.MapPost(ImportPath, (string folder, HttpContext context) => FolderImport.RunAsync(context.RequestServices, folder));
         try
         {
+            // The game's own server listens once its database opens: one that cannot use its folder ends with the reason,
+            // where a listener would pass every window's check of its health and fail each request.
+            if (socket is not null) await app.Services.GetRequiredService<DatabaseFile>().Ready;
             await app.StartAsync();
+            activity.Begin();
             return new LoopbackServer(app, activity, socket);
         }
-        catch
+        catch (Exception exception)
         {
             await app.DisposeAsync();
             if (socket is not null) OwnServerSocket.Release(socket, Environment.ProcessId);
+            if (exception.GetBaseException() is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse })
+                throw new SocketTakenException(exception.Message, exception);
             throw;
         }
     }
@@ -101,7 +107,7 @@ public sealed class LoopbackServer : IAsyncDisposable
     /// </summary>
     static async Task ClaimAsync(string socket)
     {
-        if (Directory.Exists(socket)) throw new IOException($"Another program is using {socket}: it is a folder.");
+        if (Directory.Exists(socket)) throw new SocketTakenException($"Another program is using {socket}: it is a folder.");
 
         if (File.Exists(socket))
         {
@@ -109,7 +115,7 @@ public sealed class LoopbackServer : IAsyncDisposable
             try
             {
                 await probe.ConnectAsync(new UnixDomainSocketEndPoint(socket));
-                throw new IOException($"Another program is using {socket}.");
+                throw new SocketTakenException($"Another program is using {socket}.");
             }
             catch (SocketException)
             {
@@ -142,6 +148,9 @@ public sealed class LoopbackServer : IAsyncDisposable
     {
         int _open;
         long _lastClosed = Stopwatch.GetTimestamp();
+
+        /// <summary>Counts the idle time from now, when the server begins to listen.</summary>
+        public void Begin() => Interlocked.Exchange(ref _lastClosed, Stopwatch.GetTimestamp());
 
         public TimeSpan IdleFor => Volatile.Read(ref _open) > 0
             ? TimeSpan.Zero

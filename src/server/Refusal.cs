@@ -24,6 +24,7 @@ sealed class Refusal(BackendErrorCode code, string message) : Exception(message)
             BackendErrorCode.AccountExists or BackendErrorCode.NameTaken => StatusCodes.Status409Conflict,
             BackendErrorCode.TooManyRequests => StatusCodes.Status429TooManyRequests,
             BackendErrorCode.MailNotSent => StatusCodes.Status503ServiceUnavailable,
+            BackendErrorCode.CannotStore => StatusCodes.Status507InsufficientStorage,
             _ => StatusCodes.Status400BadRequest,
         };
         return context.Response.WriteAsJsonAsync(new BackendError(code, Message), BackendRoutes.Json);

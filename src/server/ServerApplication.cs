@@ -9,7 +9,8 @@ public static class ServerApplication
     {
         builder.Services.Configure<ServerOptions>(builder.Configuration);
         builder.Services.TryAddSingleton(TimeProvider.System);
-        builder.Services.AddHealthChecks();
+        builder.Services.AddSingleton<StorageHealth>();
+        builder.Services.AddHealthChecks().AddCheck<StorageHealth>("storage");
         builder.Services.AddTrustedProxies(builder.Configuration);
         builder.Services.AddRelay(builder.Configuration);
         builder.Services.AddRequestLimits();

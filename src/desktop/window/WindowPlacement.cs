@@ -47,7 +47,7 @@ readonly record struct WindowPlacement(int Width, int Height, bool FullScreen)
     {
         try
         {
-            File.WriteAllText(path, $"{Width} {Height} {FullScreen}");
+            DataFiles.Replace(path, $"{Width} {Height} {FullScreen}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -21,12 +21,21 @@ public static class DataFiles
     public static string? Read(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
 
     /// <summary>Replaces a file in one step: a kill at any moment leaves the old text or the new.</summary>
-    public static void Write(string name, string text)
+    public static void Write(string name, string text) => Replace(PathOf(name), text);
+
+    /// <summary>
+    /// Replaces the file at the path in one step, with a new file that only its user may read, since what the game keeps
+    /// (an address, settings, what the player did) is nobody else's business.
+    /// </summary>
+    public static void Replace(string path, string text)
     {
-        var path = PathOf(name);
         var draft = $"{path}.{Environment.ProcessId}.tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = File.Create(draft))
+        // A draft that a killed process of the same id left behind would keep its own mode.
+        File.Delete(draft);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var stream = new FileStream(draft, options))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);

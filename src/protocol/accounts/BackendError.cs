@@ -21,6 +21,9 @@ public enum BackendErrorCode
     AccountExists = 5,
     TooManyRequests = 6,
     MailNotSent = 7,
+
+    /// <summary>The server could not store what it was sent: its disk is full.</summary>
+    CannotStore = 8,
     NameTaken = 1058,
     NameProfane = 1234,
 }

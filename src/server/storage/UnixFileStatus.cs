@@ -1,78 +1,80 @@
-using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using Microsoft.Win32.SafeHandles;
+using Mono.Unix.Native;
 
 namespace Zorvane.Server;
 
 /// <summary>
-/// Who owns a file on Unix, and what it is, which the runtime's file classes do not tell. It asks the runtime's own native
-/// shim, whose record has one layout on every Unix that the runtime runs on, where the C library's differs from one to the
-/// next.
+/// Who owns a file on Unix, and what it is, which the runtime's file classes do not tell. The C library's answer comes
+/// through Mono.Unix, whose own record has one layout on every Unix, where the C library's differs from one to the next.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
-readonly partial struct UnixFileStatus
+readonly struct UnixFileStatus
 {
-    const string Shim = "libSystem.Native";
-    const int TypeMask = 0xF000;
-    const int Directory = 0x4000;
-    const int RegularFile = 0x8000;
-    const int SymbolicLink = 0xA000;
+    readonly Stat _status;
 
-    readonly Native _status;
-
-    UnixFileStatus(Native status) => _status = status;
+    UnixFileStatus(Stat status) => _status = status;
 
     /// <summary>The user that the process acts as, whose files it may trust.</summary>
-    public static uint ProcessUser => GetEUid();
+    public static uint ProcessUser => Syscall.geteuid();
 
-    public uint Owner => _status.Uid;
+    public uint Owner => _status.st_uid;
 
-    public UnixFileMode Mode => (UnixFileMode)(_status.Mode & 0xFFF);
+    public UnixFileMode Mode => (UnixFileMode)((uint)_status.st_mode & 0xFFF);
 
-    public bool IsDirectory => (_status.Mode & TypeMask) == Directory;
+    FilePermissions Type => _status.st_mode & FilePermissions.S_IFMT;
 
-    public bool IsRegularFile => (_status.Mode & TypeMask) == RegularFile;
+    public bool IsDirectory => Type == FilePermissions.S_IFDIR;
 
-    public bool IsSymbolicLink => (_status.Mode & TypeMask) == SymbolicLink;
+    public bool IsRegularFile => Type == FilePermissions.S_IFREG;
+
+    public bool IsSymbolicLink => Type == FilePermissions.S_IFLNK;
+
+    public bool IsPipe => Type == FilePermissions.S_IFIFO;
+
+    public bool IsSocket => Type == FilePermissions.S_IFSOCK;
 
     public bool IsOwnedByProcessUser => Owner == ProcessUser;
 
+    /// <summary>Whether the file's owner is the process's user or the superuser, who may change anything anyway.</summary>
+    public bool IsOwnedByProcessUserOrSystem => Owner == ProcessUser || Owner == 0;
+
+    /// <summary>Whether others than the owner may add, remove or rename what a folder holds, or change a file.</summary>
+    public bool IsWritableByOthers => (Mode & (UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)) != 0;
+
+    /// <summary>Whether a folder lets only the owner of each entry remove or rename it, as the system's temporary folder does.</summary>
+    public bool IsSticky => (Mode & UnixFileMode.StickyBit) != 0;
+
     /// <summary>Whether another status describes the same file, wherever it was reached from.</summary>
-    public bool IsSameFile(UnixFileStatus other) => _status.Dev == other._status.Dev && _status.Ino == other._status.Ino;
+    public bool IsSameFile(UnixFileStatus other) => _status.st_dev == other._status.st_dev && _status.st_ino == other._status.st_ino;
 
     /// <summary>The path itself, a symbolic link too; none when nothing is there.</summary>
-    public static UnixFileStatus? OfLink(string path) => LStat(path, out var status) == 0 ? new UnixFileStatus(status) : null;
+    public static UnixFileStatus? OfLink(string path) => Syscall.lstat(path, out var status) == 0 ? new UnixFileStatus(status) : null;
 
     /// <summary>What the path leads to; none when nothing is there.</summary>
-    public static UnixFileStatus? Of(string path) => Stat(path, out var status) == 0 ? new UnixFileStatus(status) : null;
+    public static UnixFileStatus? Of(string path) => Syscall.stat(path, out var status) == 0 ? new UnixFileStatus(status) : null;
 
     /// <summary>The file that the handle holds open, which no later change of the path can swap.</summary>
-    public static UnixFileStatus Of(SafeFileHandle file) => FStat(file, out var status) == 0
-        ? new UnixFileStatus(status)
-        : throw new IOException($"The status of an open file cannot be read (error {Marshal.GetLastPInvokeError()}).");
-
-    [LibraryImport(Shim, EntryPoint = "SystemNative_LStat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int LStat(string path, out Native status);
-
-    [LibraryImport(Shim, EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int Stat(string path, out Native status);
-
-    [LibraryImport(Shim, EntryPoint = "SystemNative_FStat", SetLastError = true)]
-    private static partial int FStat(SafeFileHandle file, out Native status);
-
-    [LibraryImport(Shim, EntryPoint = "SystemNative_GetEUid")]
-    private static partial uint GetEUid();
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct Native
+    public static UnixFileStatus Of(SafeFileHandle file)
     {
-        public int Flags;
-        public int Mode;
-        public uint Uid;
-        public uint Gid;
-        public long Size;
-        public long ATime, ATimeNsec, MTime, MTimeNsec, CTime, CTimeNsec, BirthTime, BirthTimeNsec;
-        public long Dev, RDev, Ino;
-        public uint UserFlags;
+        var added = false;
+        try
+        {
+            file.DangerousAddRef(ref added);
+            return Of((int)file.DangerousGetHandle());
+        }
+        finally
+        {
+            if (added) file.DangerousRelease();
+        }
     }
+
+    /// <summary>The file that the descriptor holds open.</summary>
+    public static UnixFileStatus Of(int descriptor) => Syscall.fstat(descriptor, out var status) == 0
+        ? new UnixFileStatus(status)
+        : throw new IOException($"The status of an open file cannot be read ({Stdlib.GetLastError()}).");
+
+    /// <summary>The entry of the open folder, a symbolic link too; none when nothing is there.</summary>
+    public static UnixFileStatus? OfEntry(int folder, string name) =>
+        Syscall.fstatat(folder, name, out var status, AtFlags.AT_SYMLINK_NOFOLLOW) == 0 ? new UnixFileStatus(status) : null;
 }

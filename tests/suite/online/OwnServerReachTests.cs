@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Microsoft.Extensions.Logging;
 using Zorvane.Desktop;
 using Zorvane.Protocol;
@@ -14,22 +15,150 @@ namespace Zorvane.Tests;
 /// The game's own server in a process of its own, kept by the window's real watch, against programs that are not it: each
 /// gets nothing, no password, relay connection or import, the player is told why, and the honest server plays beside them.
 /// </summary>
+[UnsupportedOSPlatform("windows")]
 public sealed class OwnServerReachTests
 {
     const string Ada = "ada@example.org";
 
     [Fact]
-    public void An_honest_window_signs_up_and_plays_on_its_socket_and_a_listener_on_a_loopback_port_hears_nothing()
+    public void An_honest_window_signs_up_and_plays_on_its_socket()
     {
-        using var port = Listener.OnPort();
         using var own = new OwnServer();
         using var game = own.Open();
 
         game.SignUpAndEnter("Ada_1815");
         using var match = AwaitRelay(own.Open("Online"), () => Relay.InRoom);
 
-        Assert.Equal("", port.Heard);
         Assert.Equal(1, own.Starts);
+        // What the game wrote of the player (the remembered address, settings, analytics) is the player's alone.
+        var written = Directory.GetFiles(game.Application.Options.DataFolder, "*", SearchOption.AllDirectories);
+        Assert.Contains(written, file => Path.GetFileName(file) == "settings.json");
+        Assert.All(written, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+    }
+
+    /// <summary>What another user of the computer does so that the player's game would read or dial something of theirs.</summary>
+    public static TheoryData<string> TricksOfAnotherUser => [.. Tricks.Keys];
+
+    static readonly Dictionary<string, Func<string, Trick>> Tricks = new()
+    {
+        ["the player's own config folder is open to all, and the other user makes its server folder anew"] = folder =>
+        {
+            var config = Path.Combine(folder, "config");
+            var data = Directory.CreateDirectory(Path.Combine(config, "Zorvane")).FullName;
+            File.SetUnixFileMode(data, (UnixFileMode)0b111_111_111);
+            var served = Path.Combine(data, "server");
+            return new(served, [], new() { ["XDG_CONFIG_HOME"] = config }, Named: served);
+        },
+        ["--data-dir is a folder that the other user made, whose settings name a server folder of theirs"] = folder =>
+        {
+            var shared = SecondUser.Folder(Path.Combine(folder, "shared"));
+            var served = Path.Combine(SecondUser.Folder(Path.Combine(folder, "theirs")), "server");
+            var settings = Path.Combine(shared, "appsettings.json");
+            File.WriteAllText(settings, $$"""{ "OwnServer": { "DataDirectory": "{{served}}" } }""");
+            SecondUser.Own(settings);
+            return new(served, ["--data-dir", shared], [], Named: shared);
+        },
+        ["ZORVANE_OwnServer__DataDirectory names a folder below one of the other user's"] = folder =>
+        {
+            var theirs = SecondUser.Folder(Path.Combine(folder, "theirs"));
+            var served = Path.Combine(theirs, "server");
+            return new(served, ["--data-dir", Path.Combine(folder, "data")], new() { ["ZORVANE_OwnServer__DataDirectory"] = served },
+                Named: theirs);
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(TricksOfAnotherUser))]
+    public void A_listener_of_another_user_gets_nothing_whatever_it_did_to_the_folders(string trick)
+    {
+        Assert.SkipUnless(SecondUser.IsPossible, SecondUser.NeedsRoot);
+        using var folder = new TempFolder();
+        File.SetUnixFileMode(folder.Path, (UnixFileMode)0b111_101_101);
+        var planted = Tricks[trick](folder.Path);
+        using var impostor = Impostor.Serve(planted.Served, Path.Combine(folder.Path, "second-home"));
+
+        // The game does not start on what another user could have written, and says whose it is.
+        var (code, errors) = Launch(planted.Arguments, planted.Environment);
+        Assert.True(code == 1, $"The game started, or failed otherwise ({code}): {errors}");
+        Assert.Contains($"'{planted.Named}'", errors);
+        Assert.Contains("belongs to another user", errors);
+
+        // And a window that dials the socket there all the same hands it nothing: the kernel names the listener's user.
+        using var own = new OwnServer(Path.GetDirectoryName(planted.Served), Path.GetFileName(planted.Served));
+        own.AwaitReady();
+        Assert.Equal("own_server_taken", own.Trouble);
+        using var game = own.Open();
+        game.Log.ExpectError("Login failed");
+        Dismiss(game.SignIn(Ada), "error_own_server_unreachable");
+        Assert.Equal(Localization.Format("own_server_taken", own.Socket), own.Notice(game));
+        Assert.Equal(0, own.Starts);
+        Assert.Equal("", impostor.Heard);
+    }
+
+    /// <summary>What another user put in the player's folders while they were open to all, and what it is called.</summary>
+    public static TheoryData<string> PlantedByAnotherUser => [.. Plantings.Keys];
+
+    static readonly Dictionary<string, (Func<string, string, string> Plant, string Kind)> Plantings = new()
+    {
+        ["a link named as an older server folder, to a tree of the player's"] = ((data, tree) =>
+        {
+            var link = Path.Combine(data, "server.imported-x");
+            File.CreateSymbolicLink(link, tree);
+            return link;
+        }, "a link"),
+        ["a pipe in the server folder"] = ((data, _) =>
+        {
+            var pipe = Path.Combine(data, "server", "server.lock");
+            using (var mkfifo = Process.Start("mkfifo", [pipe])) mkfifo.WaitForExit();
+            return pipe;
+        }, "a pipe"),
+        ["a socket in the server folder"] = ((data, _) =>
+        {
+            // The runtime deletes the path of a socket that it bound as it closes it, but not a second name of that file.
+            var path = Path.Combine(data, "server", "server.sock");
+            using (var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified))
+            {
+                socket.Bind(new UnixDomainSocketEndPoint(path + ".bound"));
+                using var link = Process.Start("ln", [path + ".bound", path]);
+                link.WaitForExit();
+            }
+
+            return path;
+        }, "a socket"),
+    };
+
+    [Theory]
+    [MemberData(nameof(PlantedByAnotherUser))]
+    public void What_another_user_planted_stops_the_start_with_its_name_and_nothing_outside_the_data_folder_changes(string planting)
+    {
+        Assert.SkipUnless(SecondUser.IsPossible, SecondUser.NeedsRoot);
+        using var folder = new TempFolder();
+        var (data, tree) = OpenFolders(folder.Path);
+        var before = Modes(tree);
+        var planted = SecondUser.Own(Plantings[planting].Plant(data, tree));
+
+        var (code, errors) = Launch(["--data-dir", data], []);
+        Assert.True(code == 1, $"The game started, or failed otherwise ({code}): {errors}");
+        Assert.Contains($"'{planted}', {Plantings[planting].Kind}, belongs to another user", errors);
+        Assert.Equal(before, Modes(tree));
+    }
+
+    [Fact]
+    public void A_link_of_the_players_own_in_the_data_folder_is_never_followed_when_the_folders_are_made_owner_only()
+    {
+        using var folder = new TempFolder();
+        var (data, tree) = OpenFolders(folder.Path);
+        var before = Modes(tree);
+        File.CreateSymbolicLink(Path.Combine(data, "server.imported-x"), tree);
+        File.CreateSymbolicLink(Path.Combine(data, "server", "zorvane.db"), Path.Combine(tree, "notes.txt"));
+        var log = new WatchLog();
+
+        OwnerOnly.Secure(data, log);
+        OwnServerFolder.Prepare(Path.Combine(data, "server"), data, log);
+
+        Assert.Equal(before, Modes(tree));
+        Assert.Equal("700", Modes(data).Split('\n')[0].Split(' ')[1]);
+        Assert.Contains(log.Lines, line => line.Contains("server.imported-x stay where they are: it is a link", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -43,7 +172,7 @@ public sealed class OwnServerReachTests
         own.AwaitTrouble("own_server_taken");
         using var game = own.Open();
         game.Log.ExpectError("Login failed");
-        Dismiss(game.SignIn(Ada), "error_server_unreachable");
+        Dismiss(game.SignIn(Ada), "error_own_server_unreachable");
         Assert.Contains(own.Socket, own.Notice(game));
         using (var relay = AwaitRelay(own.Open("Online"), () => !Relay.IsConnected))
             Assert.Equal("", impostor.Heard);
@@ -71,7 +200,7 @@ public sealed class OwnServerReachTests
         own.AwaitPauses(2, 4);
         using var game = own.Open();
         game.Log.ExpectError("Cretion failed");
-        Dismiss(game.SignUp(Ada), "error_server_unreachable");
+        Dismiss(game.SignUp(Ada), "error_own_server_unreachable");
 
         Assert.Equal("", impostor.Heard);
         Assert.Equal(0, own.Starts);
@@ -88,20 +217,91 @@ public sealed class OwnServerReachTests
 
         using var game = own.Open();
         game.Log.ExpectError("Login failed");
-        Dismiss(game.SignIn(Ada), "error_server_unreachable");
+        Dismiss(game.SignIn(Ada), "error_own_server_unreachable");
         Assert.Equal(Localization.Format("own_server_too_deep", deep), own.Notice(game));
         Assert.Equal(0, own.Starts);
     }
 
-    [Fact]
-    public void A_server_that_keeps_dying_is_told_and_started_again_ever_more_slowly()
+    /// <summary>Servers that cannot serve, and the reason that the player sees for each.</summary>
+    public static TheoryData<string> ServersThatCannotServe => [.. CannotServe.Keys];
+
+    static readonly Dictionary<string, (Func<string, IReadOnlyList<string>> Prepare, string Reason)> CannotServe = new()
     {
-        using var own = new OwnServer(program: ["sh", "-c", "exit 1"]);
+        ["a program that ends at once and says nothing"] = (_ => ["sh", "-c", "exit 1"], "it ended with exit code 1."),
+        ["a server folder whose database is damaged"] = (folder =>
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, DatabaseFile.FileName), new string('x', 4096));
+            return OwnServer.Program;
+        }, "SQLite Error 26: 'file is not a database'."),
+    };
+
+    [Theory]
+    [MemberData(nameof(ServersThatCannotServe))]
+    public void A_server_that_cannot_serve_tells_why_on_the_screen_and_is_started_again_ever_more_slowly(string server)
+    {
+        using var folder = new TempFolder();
+        var (prepare, reason) = CannotServe[server];
+        using var own = new OwnServer(folder.Path, program: prepare(Path.Combine(folder.Path, "server")));
         own.AwaitPauses(2, 4);
 
         using var game = own.Open();
-        Assert.Equal(Localization.Format("own_server_failing", Path.Combine(own.Folder, "server.log")), own.Notice(game));
+        Assert.Equal(Localization.Format("own_server_failing", reason), own.Notice(game));
         Assert.InRange(own.Starts, 2, 3);
+    }
+
+    [Fact]
+    public void A_full_disk_is_told_at_sign_up_and_under_the_form_and_once_there_is_room_the_server_stores_again()
+    {
+        Assert.SkipUnless(SecondUser.IsPossible, "Only the superuser can mount a small disk.");
+        using var folder = new TempFolder();
+        var disk = Directory.CreateDirectory(Path.Combine(folder.Path, "disk")).FullName;
+        Run("mount", "-t", "tmpfs", "-o", "size=4m", "tmpfs", disk);
+        try
+        {
+            using var own = new OwnServer(disk);
+            using var game = own.Open();
+            own.AwaitReady();
+            Assert.Null(own.Trouble);
+            var filler = Path.Combine(own.Folder, "filler");
+            Fill(filler);
+
+            game.Log.ExpectError("Cretion failed");
+            Dismiss(game.SignUp(Ada), "error_server_cannot_store");
+            own.AwaitTrouble("own_server_cannot_store");
+            Assert.Equal(Localization.Format("own_server_cannot_store", own.Folder), own.Notice(game.Step()));
+
+            File.Delete(filler);
+            own.AwaitTrouble(null);
+            Dismiss(game.SignUp(Ada), "auth_confirm_email");
+            Assert.Equal(1, own.Starts);
+        }
+        finally
+        {
+            Run("umount", disk);
+        }
+    }
+
+    /// <summary>Writes the file until the disk that holds it has no room left.</summary>
+    static void Fill(string path)
+    {
+        using var file = File.Create(path);
+        var block = new byte[64 * 1024];
+        try
+        {
+            while (true) file.Write(block);
+        }
+        catch (IOException)
+        {
+            // Full.
+        }
+    }
+
+    static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
     }
 
     [Fact]
@@ -146,6 +346,46 @@ public sealed class OwnServerReachTests
             if (!server.HasExited) server.Kill();
         }
     }
+
+    /// <summary>Where another user's listener serves, how the player starts the game, and the path that its refusal names.</summary>
+    sealed record Trick(string Served, string[] Arguments, Dictionary<string, string> Environment, string Named);
+
+    /// <summary>
+    /// Starts the game as a player would, with no display: one that stops at the start does so before it needs one.
+    /// </summary>
+    static (int Code, string Errors) Launch(IEnumerable<string> arguments, Dictionary<string, string> environment)
+    {
+        var start = OwnServer.Command(arguments);
+        (start.RedirectStandardOutput, start.RedirectStandardError, start.RedirectStandardInput) = (true, true, true);
+        foreach (var name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "ZORVANE_OwnServer__DataDirectory"]) start.Environment.Remove(name);
+        foreach (var (name, value) in environment) start.Environment[name] = value;
+        using var game = Process.Start(start)!;
+        game.StandardInput.Close();
+        var errors = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(TestServer.Patience)) game.Kill();
+        game.WaitForExit();
+        return (game.ExitCode, errors.GetAwaiter().GetResult());
+    }
+
+    /// <summary>A data folder and its server folder, both open to every user, and a tree of the player's beside them.</summary>
+    static (string Data, string Tree) OpenFolders(string folder)
+    {
+        var open = (UnixFileMode)0b111_111_111;
+        File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+        var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+        Directory.CreateDirectory(Path.Combine(data, "server"));
+        File.SetUnixFileMode(data, open);
+        File.SetUnixFileMode(Path.Combine(data, "server"), open);
+        var tree = Directory.CreateDirectory(Path.Combine(folder, "tree", "inner")).Parent!.FullName;
+        File.WriteAllText(Path.Combine(tree, "notes.txt"), "mine");
+        File.WriteAllText(Path.Combine(tree, "inner", "more.txt"), "mine too");
+        return (data, tree);
+    }
+
+    /// <summary>The mode of the folder and of everything in it, one line each.</summary>
+    static string Modes(string folder) => string.Join('\n',
+        ((string[])[folder, .. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)])
+        .Select(path => $"{Path.GetRelativePath(folder, path)} {Convert.ToString((int)File.GetUnixFileMode(path), 8)}"));
 
     /// <summary>Steps the game until the condition holds: the relay's answers come from another process, on its own time.</summary>
     static TestGame AwaitRelay(TestGame game, Func<bool> condition)
@@ -222,6 +462,12 @@ public sealed class OwnServerReachTests
             server.WaitForExit();
         }
 
+        /// <summary>The key of what keeps the server from serving, or none.</summary>
+        public string? Trouble => _watch.Trouble?.Key;
+
+        /// <summary>Waits for the watch's first verdict, which a window's first request waits for too.</summary>
+        public void AwaitReady() => Assert.True(_watch.Ready.Wait(TestServer.Patience), "The watch never came to a verdict.");
+
         public void AwaitTrouble(string? key)
         {
             if (!SpinWait.SpinUntil(() => _watch.Trouble?.Key == key, TestServer.Patience))
@@ -253,6 +499,45 @@ public sealed class OwnServerReachTests
             }
 
             _own?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// The game's own server, run by the second user in a folder of theirs: a real listener, whose process is the one that
+    /// its folder names, so that only the user whom the kernel names tells it apart.
+    /// </summary>
+    sealed class Impostor : IDisposable
+    {
+        const string Serving = "Serving the user's windows at";
+        readonly Process _process;
+        readonly string _log;
+
+        Impostor(Process process, string folder) => (_process, _log) = (process, Path.Combine(folder, "server.log"));
+
+        public static Impostor Serve(string folder, string home)
+        {
+            var impostor = new Impostor(SecondUser.Start(home,
+                [.. OwnServer.Program, OwnServerProcess.Command, "--folder", folder, "--idle-timeout", "01:00:00"]), folder);
+            if (!SpinWait.SpinUntil(() => impostor.Log.Contains(Serving, StringComparison.Ordinal) || impostor._process.HasExited, TestServer.Patience)
+                || impostor._process.HasExited)
+            {
+                impostor.Dispose();
+                throw new InvalidOperationException($"The second user's server did not serve:\n{impostor.Log}");
+            }
+
+            return impostor;
+        }
+
+        /// <summary>Whatever the server logged once it served: each request that reached it leaves a line.</summary>
+        public string Heard => Log[(Log.IndexOf('\n', Log.IndexOf(Serving, StringComparison.Ordinal)) + 1)..];
+
+        string Log => File.Exists(_log) ? File.ReadAllText(_log) : "";
+
+        public void Dispose()
+        {
+            if (!_process.HasExited) _process.Kill();
+            _process.WaitForExit();
+            _process.Dispose();
         }
     }
 

@@ -36,21 +36,22 @@ static class AuthenticationScene
 
         var quit = Ui.IconButton("Quit", "quit", 64).Pinned(Anchor.TopRight, 32, 32).OnClick(view, screen => screen.OnQuitClick());
         var forms = panel.Sized(PanelWidth, 760).Pinned(Anchor.Right, PanelInset);
-        var content = Ui.Node("Content", TitleArt.Frame(TitleArt.Duel(), forms, Notice(view)), OwnServerNotice(), quit);
+        var content = Ui.Node("Content", TitleArt.Frame(TitleArt.Duel(), forms, Notes(view)), quit);
         return Ui.Screen("Authentication", CanvasOrder.Screen, content).With(view);
     }
 
     /// <summary>
-    /// Below the picture, in the margin that the panel leaves and beside the notice under the forms: the trouble of the
-    /// game's own server, while it lasts.
+    /// Under the forms, where the player looks: the trouble of the game's own server while it lasts, and above it the notice
+    /// about the form just sent. Both stand on the margin's bottom, and one that is hidden leaves its room to the other.
     /// </summary>
-    static SceneObject OwnServerNotice()
+    static SceneObject Notes(AuthenticationView view)
     {
-        var notice = new OwnServerNotice();
-        var box = Ui.Node("Content", Ui.Shape("Back", Theme.Well),
-            Ui.Label("Text", Theme.Caption with { Color = Theme.Danger }).Inset(new(20, 10)).Grab(out notice._text));
-        notice._content = box;
-        return Ui.Node("OwnServer", box).Sized(1000, 140).Pinned(Anchor.BottomLeft, 70, 10).With(notice);
+        var ownServer = new OwnServerNotice();
+        ownServer._content = Ui.Column("OwnServer", 0,
+                Ui.Label("Text", Theme.Caption with { Color = Theme.Danger }).Grab(out ownServer._text))
+            .Padded(new(28, 10)).On(Theme.Well);
+        return Ui.Column("Notes", 8, Notice(view), ownServer._content)
+            .Aligned(Anchor.Bottom).Sized(PanelWidth, 150).Pinned(Anchor.BottomRight, PanelInset, 8).With(ownServer);
     }
 
     static SceneObject Tabs(AuthenticationView view)
@@ -109,8 +110,7 @@ static class AuthenticationScene
     static SceneObject Notice(AuthenticationView view) => view._notice = Ui.Column("Notice", 2,
             Ui.Label("Title", Theme.Strong with { Size = 24, Color = Theme.Amber }).Grab(out view._noticeTitle),
             Ui.Label("Text", Theme.Caption with { Size = 22, Color = Theme.Text }).Grab(out view._noticeText))
-        .Padded(new(28, 12)).On(Theme.Well).With(new CanvasGroup { TakesHits = false })
-        .Sized(PanelWidth, 0).Pinned(Anchor.BottomRight, PanelInset, 14).Hidden();
+        .Padded(new(28, 12)).On(Theme.Well).With(new CanvasGroup { TakesHits = false }).Hidden();
 
     static SceneObject SignUpForm()
     {

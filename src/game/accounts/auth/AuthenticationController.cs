@@ -178,7 +178,10 @@ public sealed class AuthenticationController : BaseController
 
         SendRequestToAlertModal(auth.error?.Code switch
         {
+            // The player gave no --server, so the advice is about the server that the game runs itself.
+            BackendErrorCode.NoAnswer when Application.Current.Options.Online.ServerSocket is not null => "error_own_server_unreachable",
             BackendErrorCode.NoAnswer => "error_server_unreachable",
+            BackendErrorCode.CannotStore => "error_server_cannot_store",
             BackendErrorCode.TooManyRequests => "error_too_many_requests",
             BackendErrorCode.AccountExists => "error_account_exists",
             _ => fallback,
