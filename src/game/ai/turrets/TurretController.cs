@@ -19,7 +19,7 @@ public sealed class TurretController : OldBaseShip, IAggroable, IDestroyOnClone,
     [Authored] internal SceneObject? _explosionParticle;
     [Authored] internal AuthoredEvent OnDied = new();
 
-    /// <summary>Raised for every hit, also one that does no harm.</summary>
+    /// <summary>Raised for every hit that reaches it; a blast elsewhere also tells every turret, with no damage.</summary>
     [Authored] internal AuthoredEvent OnHit = new();
     [Authored] internal bool _canGetOfflineAfterAgro;
     [Authored] internal bool _isAggro;
@@ -59,7 +59,7 @@ public sealed class TurretController : OldBaseShip, IAggroable, IDestroyOnClone,
     public void ApplyDamage(int damage)
     {
         HitListeners.Value?.Invoke(damage);
-        OnHit.Invoke();
+        if (damage > 0) OnHit.Invoke();
         _healthComponent.ApplyDamage(IDamageModifier.Chain(Object.GetAll<IDamageModifier>(), damage, _healthComponent.Health));
     }
 

@@ -64,6 +64,13 @@ public sealed class JoystickOldComponent : Component, IJoystickOld, IShipCapabil
 
     public void SetVisibility(bool isVisible, bool recenter = true)
     {
+        // A hidden handle hears no release, and the hold would outlast the speech or the hop that hid it.
+        if (!isVisible && _pointer is not null)
+        {
+            _pointer = null;
+            OnReleased?.Invoke();
+        }
+
         if (isVisible && recenter) Recenter();
 
         _handle.Object.SetActive(isVisible);
