@@ -11,7 +11,6 @@ public sealed class CampaignViewTests
         SceneObject lens = null!;
         using var arena = new Arena(arena => arena.Extras.Add(lens = LevelProps.Lens("Scripted", new(0, 20), 6)));
         var game = arena.Game;
-        var framing = game.Find<CampaignFraming>();
         var camera = Camera.Main!;
         var sky = SkyPoint(game);
 
@@ -19,7 +18,6 @@ public sealed class CampaignViewTests
         var far = arena.Far.Transform.Position;
         var before = camera.WorldToScreen(far);
         game.Drag(sky, sky + new Vector2(-200, 0)).Run(1);
-        Assert.True(framing.IsLooking);
         Assert.Equal(before.X - 200, camera.WorldToScreen(far).X, 4f);
 
         var size = camera.OrthographicSize;
@@ -31,19 +29,23 @@ public sealed class CampaignViewTests
         Assert.All(Scenes.FindAll<PlanetComponent>(), planet =>
             Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(camera.WorldToScreen(planet.Center)), planet.Object.Name));
         game.Press(Key.M).Run(3);
-        Assert.False(framing.IsLooking);
-        game.Scroll(-3).Run(1).Press(Key.C).Run(3);
-        Assert.False(framing.IsLooking);
         Assert.Equal(size, camera.OrthographicSize, 0.1f);
+        var framed = camera.Transform.Position;
+        game.Scroll(-3).Run(1).Press(Key.C).Run(3);
+        Assert.Equal(size, camera.OrthographicSize, 0.1f);
+        Assert.True(Vector2.Distance(framed, camera.Transform.Position) < 0.1f);
 
         // While a script's lens has the camera, the pointer and the wheel leave the view to it.
         lens.SetActive(true);
         game.Run(0.5f).Drag(sky, sky + new Vector2(0, 200)).Scroll(3).Press(Key.M).Run(2);
-        Assert.False(framing.IsLooking);
         Assert.True(Vector2.Distance(new Vector2(0, 20), camera.Transform.Position) < 0.05f, $"The camera is at {camera.Transform.Position}.");
+        Assert.Equal(6, camera.OrthographicSize, 0.01f);
         lens.SetActive(false);
-        game.Run(2).Drag(sky, sky + new Vector2(0, 200));
-        Assert.True(framing.IsLooking);
+        game.Run(2);
+        Assert.True(Vector2.Distance(framed, camera.Transform.Position) < 0.1f, "The view is not back on the framing.");
+        before = camera.WorldToScreen(far);
+        game.Drag(sky, sky + new Vector2(0, 200)).Run(1);
+        Assert.Equal(before.Y + 200, camera.WorldToScreen(far).Y, 4f);
     }
 
     [Fact]
@@ -99,16 +101,24 @@ public sealed class CampaignViewTests
             $"The handle is at {HandleOnScreen()}, the pointer at {Input.MousePosition}.");
     }
 
-    [Fact]
-    public void After_the_auto_aim_key_a_turret_is_picked_where_it_is_seen_a_frame_later()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_auto_aim_key_a_turret_is_picked_where_the_player_sees_it(bool lookingAway)
     {
-        using var arena = new Arena(arena => arena.AddTarget());
-        var game = arena.Game;
+        using var game = TestGame.Open("4 - Level1");
+        new LevelDriver(game).Begin().Sling.Settle();
+        var sentry = game.Find("Sentry").Require<TurretController>();
+        var camera = Camera.Main!;
+        if (lookingAway) game.Drag(SkyPoint(game), SkyPoint(game) + new Vector2(480, 0)).Run(1);
+        var onScreen = new Rect(Vector2.Zero, Screen.Size).Contains(camera.WorldToScreen(sentry.Position));
+        Assert.Equal(lookingAway, !onScreen);
+
+        // The view steps back only for a turret that is out of it, and at once; the player clicks where they see it a moment later.
+        var seen = camera.WorldToScreen(sentry.Position);
         game.Press(Key.R).Step();
         Assert.Equal(State.SelectingTarget, AutoAimSystem.Instance!.State);
-
-        // Where the player sees the turret once the view has changed, and clicks it a moment later.
-        var seen = Camera.Main!.WorldToScreen(arena.Turret.Position);
+        if (lookingAway) seen = camera.WorldToScreen(sentry.Position);
         game.Run(0.4f).ClickAt(seen);
         Assert.Equal(State.Calculating, AutoAimSystem.Instance.State);
     }

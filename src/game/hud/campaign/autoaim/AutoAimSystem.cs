@@ -100,7 +100,8 @@ public sealed class AutoAimSystem : ProbingBrain, IDestroyOnClone, IDestroyOnSim
         State = state;
         AutoAimView.SetUIState(panel);
         AutoAimView.TargetsSetActive(state == StateEnum.SelectingTarget);
-        _virtualCam?.SetActive(state == StateEnum.SelectingTarget);
+        // The view steps back to show every turret only when some are out of it: a view that moves takes the click away.
+        _virtualCam?.SetActive(state == StateEnum.SelectingTarget && !AutoAimView.TargetsInView());
         _autoAimBehaviour.Enabled = state == StateEnum.Calculating;
     }
 
