@@ -25,7 +25,7 @@ public sealed class FirstLevelTests
         Assert.Empty(game.OverflowingTexts);
         var card = game.Element("ControlsCard");
         Assert.Equal(4, card.Tree().Count(part => part.Name == "KeyCap"));
-        string[] rows = ["combat_card_drag", "combat_card_space", "combat_card_hop", "combat_card_shells", "combat_card_auto_aim"];
+        string[] rows = ["combat_card_drag", "combat_card_space", "combat_card_hop", "combat_card_shells", "combat_card_auto_aim", "combat_card_look"];
         Assert.All(rows, row => Assert.True(game.Shows(Localization.Localize(row)), row));
         Assert.Equal(1, card.Require<CanvasGroup>().Alpha, 0.01f);
 
