@@ -26,8 +26,9 @@ static class RimLevel
         var beacon = LevelProps.PickUp("Relay", MatchScene.Standing(relay, 90), "items/collectible", Color.FromRgb(0x5CC8FF));
         combat.Watch(beacon.Object);
 
-        // The words point at these: the rusty moon until it has been hit, and the relay once the sentry is scrap.
-        var moonMark = Waypoint.Build("Rusty Moon Marker", "level1_mark_moon", rusty.Transform, new(0, 3.3f), Theme.Amber);
+        // The words point at these: the rusty moon until it has been hit, and the relay once the sentry is scrap. The first
+        // stands on the moon's far side, clear of the sentry above it and of the controls card.
+        var moonMark = Waypoint.Build("Rusty Moon Marker", "level1_mark_moon", rusty.Transform, new(3.4f, 0), Theme.Amber);
         var relayMark = Waypoint.Build("Relay Marker", "level1_mark_relay", beacon.Transform, new(0, 1.3f), Color.FromRgb(0x5CC8FF));
 
         var testShot = level.Objective("Test Shot", new FireAtPlanetObjective { targetPlanetComponent = rusty.Require<PlanetComponent>() }, "level1_goal_test");

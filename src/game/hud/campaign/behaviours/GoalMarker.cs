@@ -11,13 +11,17 @@ public sealed class GoalMarker : Component, IDestroyOnClone
     /// <summary>Where over the target the marker stands, in world units.</summary>
     [Authored] internal Vector2 _lift;
 
-    /// <summary>Turns its right axis to the target; it points down while the target is on the screen.</summary>
+    /// <summary>Turns its right axis to the target.</summary>
     [Authored] internal Transform _arrow = null!;
 
-    /// <summary>The word for the place, which stands behind the arrow, on the side of the screen's middle.</summary>
-    [Authored] internal Transform? _label;
+    /// <summary>Which way the arrow points while the target is on the screen: down at it, from over it, unless the lift is aside.</summary>
+    [Authored] internal Vector2 _pointing = -Vector2.UnitY;
 
-    [Authored] internal float _labelDistance = 64;
+    /// <summary>The word for the place, which stands behind the arrow, on the side of the screen's middle.</summary>
+    [Authored] internal RectTransform? _label;
+
+    /// <summary>Half the arrow's size and a gap, in the canvas's units; the label keeps that far beyond its own half.</summary>
+    [Authored] internal float _labelGap = 44;
 
     /// <summary>How far from the window's edges the marker keeps, as a share of its height.</summary>
     [Authored] internal float _margin = 0.09f;
@@ -28,23 +32,29 @@ public sealed class GoalMarker : Component, IDestroyOnClone
     /// <summary>Where the marker's point is on the screen.</summary>
     public Vector2 OnScreen { get; private set; }
 
-    public void Point(Transform? target) => _target = target;
-
     protected override void AfterFrame()
     {
         if (!_target.Exists() || Camera.Main is not { } camera) return;
 
-        var aimed = camera.WorldToScreen(_target.DrawnPosition + _lift);
+        var (place, lift) = (_target.DrawnPosition, _lift);
+        var target = camera.WorldToScreen(place);
         var margin = _margin * Screen.Height;
         var inner = new Rect(new Vector2(margin), Screen.Size - new Vector2(2 * margin));
-        IsAtEdge = !inner.Contains(aimed);
-        OnScreen = IsAtEdge ? TowardsEdge(inner, aimed) : aimed;
+        IsAtEdge = !inner.Contains(target);
+
+        // A place near an edge is marked from its other side, where the marker has room.
+        if (!IsAtEdge && !inner.Contains(camera.WorldToScreen(place + lift))) lift = -lift;
+        OnScreen = IsAtEdge ? TowardsEdge(inner, target) : camera.WorldToScreen(place + lift);
 
         Object.GetInParents<Canvas>()?.UpdateLayout();
         Transform.Position = camera.ScreenToWorld(OnScreen);
-        var pointing = IsAtEdge ? (aimed - OnScreen).Normalized() : -Vector2.UnitY;
+        var pointing = IsAtEdge ? (target - OnScreen).Normalized() : lift == _lift ? _pointing : -_pointing;
         _arrow.Right = pointing;
-        _label?.LocalPosition = -pointing * _labelDistance;
+        if (_label is { } label)
+        {
+            var half = label.Size / 2;
+            label.LocalPosition = -pointing * (_labelGap + MathF.Abs(pointing.X) * half.X + MathF.Abs(pointing.Y) * half.Y);
+        }
     }
 
     // Along the line from the middle of the screen towards the target, as far as the edge allows.
