@@ -24,7 +24,7 @@ public sealed partial class CampaignControls
 
     void OnPreviewFinished(Vector2 position, Vector2 velocity) => UI_GameplayView.TrajectoryFinish(Object);
 
-    // A path that never got away is no way to go: it goes, and the player hears why at once, as a match's ship says it.
+    // A path that never got away leaves the screen, and the player hears why at once, in the words of a match.
     void OnHopPathFinished(Vector2 end, Vector2 velocity)
     {
         _hopPath?.Finish(end);
