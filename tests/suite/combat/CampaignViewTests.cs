@@ -101,6 +101,22 @@ public sealed class CampaignViewTests
             $"The handle is at {HandleOnScreen()}, the pointer at {Input.MousePosition}.");
     }
 
+    [Fact]
+    public void A_hold_of_the_slingshot_that_the_pause_hides_ends_there_and_the_view_goes_back_to_its_framing()
+    {
+        using var arena = new Arena();
+        var (game, controls) = (arena.Game, arena.Game.Sling.Controls);
+        var framing = game.Find<CampaignFraming>();
+        var handle = Camera.Main!.WorldToScreen(controls._joystick._handle.Position);
+        game.MoveMouse(handle).SetMouseButton(true).MoveMouse(handle + new Vector2(-40, -20));
+        Assert.True(controls.IsAiming);
+
+        // Let go while the pause is up, where the hidden handle hears nothing.
+        game.Press(Key.Escape).SetMouseButton(false).Press(Key.Escape).Step(2);
+        Assert.False(controls.IsAiming);
+        Assert.Same(framing.Transform, framing._lens.Follow);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
