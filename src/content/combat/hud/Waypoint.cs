@@ -11,9 +11,7 @@ static class Waypoint
     public static SceneObject Build(string name, string key, Transform target, Vector2 lift, Color color)
     {
         var arrow = Ui.Node("Arrow", Ui.Icon("chevron_right", ArrowSize).Colored(color).Untouchable()).Sized(ArrowSize);
-        // Its text keeps to the arrow's side of its box.
-        var side = lift.X > 0 ? Anchor.Left : lift.X < 0 ? Anchor.Right : Anchor.Center;
-        var label = Ui.Text(key, Theme.Strong with { Size = 28, Color = color, Glow = Theme.Ink }).Aligned(side).Sized(LabelWidth, 40).Untouchable();
+        var label = Ui.Text(key, Theme.Strong with { Size = 28, Color = color, Glow = Theme.Ink }).Sized(LabelWidth, 40).Untouchable();
         var marker = new GoalMarker { _target = target, _lift = lift, _pointing = -lift.Normalized(), _arrow = arrow.Transform, _label = label.RectTransform };
         return Ui.Node($"{name} Canvas", Ui.Node(name, arrow, label).Sized(ArrowSize).With(marker))
             .With(new Canvas { Mode = CanvasMode.Camera, SortingOrder = CanvasOrder.Screen - 2 }).Hidden();

@@ -54,6 +54,9 @@ public sealed class GoalMarker : Component, IDestroyOnClone
         {
             var half = label.Size / 2;
             label.LocalPosition = -pointing * (_labelGap + MathF.Abs(pointing.X) * half.X + MathF.Abs(pointing.Y) * half.Y);
+
+            // Beside the arrow, the word keeps to the arrow's side of its box.
+            label.Get<Label>()?.Alignment = pointing.X < -0.5f ? Anchor.Left : pointing.X > 0.5f ? Anchor.Right : Anchor.Center;
         }
     }
 
