@@ -68,7 +68,9 @@ sealed class NewcomerHand(TestGame game, Random random)
     {
         if (!Prepare(hop: false, bomb)) return;
 
+        // Somebody may start to speak while the newcomer still holds the slingshot.
         Level.Sling.Aim(Spoil(intended()));
+        Level.Listen();
         if (Over) return;
 
         Shots++;
@@ -81,6 +83,7 @@ sealed class NewcomerHand(TestGame game, Random random)
         if (!Prepare(hop: true, bomb: false)) return;
 
         Level.Sling.Aim(Spoil(AimSolver.ForHop(Level.Sling.Ship).EndingNear(point)));
+        Level.Listen();
         if (Over) return;
 
         Level.Sling.Hop();

@@ -26,7 +26,11 @@ static class NewcomerPlans
         hand.Reached(1);
         hand.Kill(sentry);
         hand.Reached(2);
-        while (!relay.IsCollected && !hand.Over) hand.Hop(relay.Transform.Position);
+
+        // A newcomer knows the relay only by the marker that comes with Pip's word once the sentry is scrap.
+        hand.Level.Listen();
+        var marked = hand.Over ? relay.Transform : hand.Game.Find<GoalMarker>()._target!;
+        while (!relay.IsCollected && !hand.Over) hand.Hop(marked.Position);
         hand.Reached(3);
         if (!hand.Over) hand.Kill(hand.Level.Await("Turret A"), hand.Level.Await("Turret B"));
     }

@@ -119,7 +119,7 @@ sealed class Combat
         // The group has no members, so it stays wherever the framing puts it.
         group.Object.Add(_framing);
         Runtime._autoAimCamera = new SceneObject("Auto-aim Camera") { IsActive = false }
-            .With(new VirtualCamera { Follow = group.Transform, OrthographicSize = _framing._size.Max, Damping = 0 });
+            .With(new VirtualCamera { Follow = group.Transform, OrthographicSize = _framing._size.Max, Damping = 0, CutsIn = true });
         return rig.WithChildren(Runtime._autoAimCamera);
     }
 }

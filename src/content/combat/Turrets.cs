@@ -67,11 +67,17 @@ static class Turrets
         foreach (var turret in turrets)
         {
             turret._aggroCollider = area;
-            turret._offlineIcon.IsActive = true;
-            turret.Require<BehaviourTree>().Enabled = false;
+            Asleep(turret);
         }
 
         return trigger;
+    }
+
+    /// <summary>Puts a turret to sleep until something wakes it with <see cref="TurretController.SetOffline"/>.</summary>
+    public static void Asleep(TurretController turret)
+    {
+        turret._offlineIcon.IsActive = true;
+        turret.Require<BehaviourTree>().Enabled = false;
     }
 
     public static SceneObject Gun(string unitPicture, float width, params ReadOnlySpan<SceneObject> parts) =>

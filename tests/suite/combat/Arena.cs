@@ -13,7 +13,7 @@ sealed class Arena : IDisposable
             Moon = Planets.Create(PlanetName.MoonA2, new(-3, 9), 2);
             Combat.Player(Home, 60);
             place?.Invoke(this);
-            return [Home, Far, Moon, .. Combat.Objects()];
+            return [Home, Far, Moon, .. Combat.Objects(), .. Extras];
         });
         Game.Sling.Settle();
     }
@@ -31,6 +31,9 @@ sealed class Arena : IDisposable
     public ShipSystem Ship => Combat.Ship;
 
     public List<TurretController> Turrets { get; } = [];
+
+    /// <summary>Whatever else a test places in the scene.</summary>
+    public List<SceneObject> Extras { get; } = [];
 
     public TurretController Turret => Turrets[0];
 

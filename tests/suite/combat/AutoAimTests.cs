@@ -57,6 +57,29 @@ public sealed class AutoAimTests
         Assert.Equal(State.SelectingTarget, AutoAimSystem.Instance.State);
     }
 
+    [Fact]
+    public void Calling_it_off_while_it_asks_for_a_target_or_while_it_searches_costs_no_use_no_heat_and_no_wait()
+    {
+        using var arena = new Arena(arena => arena.AddTarget());
+        var game = arena.Game;
+        var system = AutoAimSystem.Instance!;
+
+        game.Press(Key.R).Step().Press(Key.R).Step();
+        Assert.Equal(State.Disabled, system.State);
+        Assert.True(game.Shows("Auto-aim canceled"), string.Join(" | ", game.Texts));
+
+        // A search that has begun is called off by the same key, the frame after the turret was picked.
+        game.Press(Key.R).Step().ClickAt(Camera.Main!.WorldToScreen(arena.Turret.Position));
+        Assert.Equal(State.Calculating, system.State);
+        game.Press(Key.R).Step();
+        Assert.Equal(State.Disabled, system.State);
+        Assert.Equal(0, UI_HeatBar.Instance!.Heat);
+        Assert.True(system.CanUse);
+
+        game.Run(1).Press(Key.R).Step();
+        Assert.Equal(State.SelectingTarget, system.State);
+    }
+
     /// <summary>Presses the key, clicks the turret, and tells how long the answer took.</summary>
     static float Ask(TestGame game, TurretController turret)
     {

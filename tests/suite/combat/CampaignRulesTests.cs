@@ -256,4 +256,30 @@ public sealed class CampaignRulesTests
         arena.Game.Sling.Mode(hop: false).Aim(90, 50);
         Assert.Equal("90", arena.Game.Sling.Controls._joystick._joystickView.textAngle.Text);
     }
+
+    [Fact]
+    public void The_slingshot_refuses_a_hop_as_a_match_does_by_its_path_and_in_its_words_and_lets_one_under_the_moon_go()
+    {
+        using var arena = new Arena();
+        var (game, sling) = (arena.Game, arena.Game.Sling);
+        var standing = arena.Ship.Transform.Position;
+        var up = (standing - arena.Home.Transform.Position).Angle();
+
+        // Too weak to get away: no way into the ground is in the way, but the path ends where it began.
+        sling.Mode(hop: true).Aim(up, 6);
+        game.Run(1);
+        Assert.True(game.Shows(RefusalNotice.Text(ActionRefusal.GroundInTheWay)), string.Join(" | ", game.Texts));
+        game.Run(4).Click("ActionButton").Run(1);
+        Assert.True(game.Shows(RefusalNotice.Text(ActionRefusal.GroundInTheWay)));
+        Assert.Equal(0, UI_HeatBar.Instance!.Heat);
+        Assert.Equal(standing, arena.Ship.Transform.Position);
+
+        // Under the moon, a hop that its path lands on the moon goes, and a press in the air hears why it does nothing.
+        var landing = sling.Aim(AimSolver.ForHop(arena.Ship).EndingNear(MatchScene.Standing(arena.Moon, 250))).Preview();
+        Assert.True(Vector2.Distance(landing, arena.Moon.Transform.Position) < 3, $"The path ends at {landing}.");
+        game.Click("ActionButton").Step(5).Press(Key.Space);
+        Assert.True(game.Shows(RefusalNotice.Text(ActionRefusal.Airborne)), string.Join(" | ", game.Texts));
+        game.RunUntil(() => sling.Controls.CanAct);
+        Assert.True(Vector2.Distance(arena.Ship.Transform.Position, arena.Moon.Transform.Position) < 3);
+    }
 }

@@ -22,6 +22,7 @@ static class ControlsCard
                 Row(HudStyle.KeyCap("E"), "combat_card_hop"),
                 Row(HudStyle.KeyCap("Q"), "combat_card_shells"),
                 Row(HudStyle.KeyCap("R"), "combat_card_auto_aim"),
+                Row(Ui.Icon("map", 34).Colored(Theme.Teal), "combat_card_look"),
                 Ui.Text("combat_card_note", Theme.Caption with { Size = 22 }).Aligned(Anchor.Left).Sized(0, 30))
             .Padded(new(22, 16)).On(HudStyle.Glass).Untouchable()
             .Sized(Width, 0).Pinned(Anchor.TopRight, HudStyle.Edge, Top)

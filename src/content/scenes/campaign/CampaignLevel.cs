@@ -44,6 +44,8 @@ sealed class CampaignLevel
 
     public static AnimationStep Show(params SceneObject[] objects) => new() { type = show, objects = objects };
 
+    public static AnimationStep Hide(params SceneObject[] objects) => new() { type = hide, objects = objects };
+
     public static AnimationStep Run(params Component[] units) =>
         new() { type = setBehaviourtree, behaviours = [.. units.Select(unit => unit.Require<BehaviourTree>())], runBehaviour = true };
 

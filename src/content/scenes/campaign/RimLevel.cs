@@ -13,7 +13,9 @@ static class RimLevel
         var below = Planets.Create(PlanetName.oen_coralina_moon_01, new(1, -13), 3.2f);
         combat.Player(home, 60);
 
-        var sentry = combat.Turret("Sentry", TurretKind.Light, rusty, 150, asleep: true);
+        // It sleeps until the player's first shell lands on its moon, or on itself: nearer shots leave it be, as the story has it.
+        var sentry = combat.Turret("Sentry", TurretKind.Light, rusty, 150);
+        Turrets.Asleep(sentry);
         var (left, right) = (combat.Turret("Turret A", TurretKind.Light, below, 125), combat.Turret("Turret B", TurretKind.Heavy, below, 65));
         foreach (var turret in (TurretController[])[left, right])
         {
@@ -23,6 +25,11 @@ static class RimLevel
 
         var beacon = LevelProps.PickUp("Relay", MatchScene.Standing(relay, 90), "items/collectible", Color.FromRgb(0x5CC8FF));
         combat.Watch(beacon.Object);
+
+        // The words point at these: the rusty moon until it has been hit, and the relay once the sentry is scrap. The first
+        // stands on the moon's far side, clear of the sentry above it and of the controls card.
+        var moonMark = Waypoint.Build("Rusty Moon Marker", "level1_mark_moon", rusty.Transform, new(3.4f, 0), Theme.Amber);
+        var relayMark = Waypoint.Build("Relay Marker", "level1_mark_relay", beacon.Transform, new(0, 1.3f), Color.FromRgb(0x5CC8FF));
 
         var testShot = level.Objective("Test Shot", new FireAtPlanetObjective { targetPlanetComponent = rusty.Require<PlanetComponent>() }, "level1_goal_test");
 
@@ -35,15 +42,23 @@ static class RimLevel
         var hop = level.Objective("Hop", new CollectAllObjective { _collectables = [beacon] }, "level1_goal_relay");
         var pair = level.Objective("Pair", new KillEnemiesObjective { _enemies = [left, right], _lateReveal = true }, "level1_goal_pair");
 
-        var opening = level.Script("Opening", CampaignLevel.Say(Characters.Navigator, "level1_aim"), CampaignLevel.Say(Characters.Navigator, "level1_fire"));
+        var opening = level.Script("Opening", CampaignLevel.Show(moonMark), CampaignLevel.Say(Characters.Navigator, "level1_aim"),
+            CampaignLevel.Say(Characters.Navigator, "level1_fire"));
         level.OnStart.Bind(opening, static script => script.DoAnimation());
 
-        // The first shell to land on the moon wakes what lives there.
-        var tenant = level.Script("Tenant", CampaignLevel.Say(Characters.Navigator, "level1_sentry"), CampaignLevel.Run(sentry));
+        // The first shell to land on the moon wakes what lives there, and Pip says so before it shoots.
+        var tenant = level.Script("Tenant", CampaignLevel.Hide(moonMark), CampaignLevel.Say(Characters.Navigator, "level1_sentry"),
+            CampaignLevel.Then(new AuthoredEvent().Bind(sentry, static sentry => sentry.SetOffline(false))));
         rusty.Require<PlanetComponent>().OnPlanetHit.Bind(tenant, static (script, hit) =>
         {
             if (hit.IsFromPlayer) script.DoAnimation();
         });
+        sentry.OnHit.Bind(tenant, static script => script.DoAnimation());
+
+        var onward = level.Script("Onward", CampaignLevel.Hide(moonMark), CampaignLevel.Show(relayMark),
+            CampaignLevel.Say(Characters.Navigator, "level1_hop"));
+        sentry.OnDied.Bind(onward, static script => script.DoAnimation());
+        hop.OnAllCollected.Bind(relayMark, static mark => mark.SetActive(false));
 
         combat.Hud.SkillSlot.IsActive = false;
         combat.Hud.ShowControlsCard();
@@ -62,6 +77,6 @@ static class RimLevel
         (lens.IsActive, camera.Enabled) = (true, false);
         hop.OnAllCollected.Bind(reveal, static reveal => reveal.DoAnimation()).Bind(pair, static pair => pair.RevelQuest());
 
-        return level.Objects(home, rusty, relay, below, beacon.Object);
+        return level.Objects(home, rusty, relay, below, beacon.Object, moonMark, relayMark);
     }
 }

@@ -27,6 +27,12 @@ public sealed class VirtualCamera : Component
     /// <summary>Read when the virtual camera is enabled.</summary>
     [Authored] public int Priority { get; set; }
 
+    /// <summary>Takes over at once where others glide, so that what is under the pointer stays there after the first frame.</summary>
+    [Authored] public bool CutsIn { get; set; }
+
+    /// <summary>Whether this one steers the camera now.</summary>
+    public bool IsSteering => Running.Value is [.., var last] && last == this;
+
     // Whatever else runs after the frame then sees the camera where it will be drawn.
     public override int FirstFrameOrder => -100;
 
@@ -49,13 +55,13 @@ public sealed class VirtualCamera : Component
             Transform.Position = Maths.Lerp(Transform.Position, Follow.DrawnPosition - offCenter, share);
         }
 
-        if (Running.Value[^1] == this) Steer(camera, size);
+        if (IsSteering) Steer(camera, size);
     }
 
     void Steer(Camera camera, float size)
     {
         if (LastToSteer.Value is { } previous && previous != this)
-            (_takenOver, _handover) = ((camera.Transform.Position, camera.OrthographicSize), 0);
+            (_takenOver, _handover) = ((camera.Transform.Position, camera.OrthographicSize), CutsIn ? 1 : 0);
 
         LastToSteer.Value = this;
         _handover = MathF.Min(1, _handover + Time.UnscaledFrameSeconds / HandoverSeconds);

@@ -18,6 +18,9 @@ public sealed class TurretController : OldBaseShip, IAggroable, IDestroyOnClone,
     [Authored] internal DropConfigData? _dropConfig;
     [Authored] internal SceneObject? _explosionParticle;
     [Authored] internal AuthoredEvent OnDied = new();
+
+    /// <summary>Raised for every hit that reaches it; a blast elsewhere also tells every turret, with no damage.</summary>
+    [Authored] internal AuthoredEvent OnHit = new();
     [Authored] internal bool _canGetOfflineAfterAgro;
     [Authored] internal bool _isAggro;
 
@@ -56,6 +59,7 @@ public sealed class TurretController : OldBaseShip, IAggroable, IDestroyOnClone,
     public void ApplyDamage(int damage)
     {
         HitListeners.Value?.Invoke(damage);
+        if (damage > 0) OnHit.Invoke();
         _healthComponent.ApplyDamage(IDamageModifier.Chain(Object.GetAll<IDamageModifier>(), damage, _healthComponent.Health));
     }
 

@@ -8,12 +8,13 @@ public sealed partial class CampaignControls
         ClearPreviews();
         (_previewIsStale, _previewedAt) = (false, Time.UnscaledNow);
         // The copy grips the ground as the ship does, so the path of a blocked hop would only mark the ship's own place.
-        if (!HasAim || HopBlocker() is not null) return;
+        if (!HasAim || (IsMoveMode && HopRefusal() is not null)) return;
 
         UI_GameplayView.TrajectoryStarted(Object);
         if (IsMoveMode)
         {
-            _ship.SimulateShipMovement(HopPreview, HopForce());
+            _hopPath = new HopPreview(HopForce(), _footing._radius);
+            _ship.SimulateShipMovement(HopPreview, _hopPath.Force);
             return;
         }
 
@@ -23,8 +24,19 @@ public sealed partial class CampaignControls
 
     void OnPreviewFinished(Vector2 position, Vector2 velocity) => UI_GameplayView.TrajectoryFinish(Object);
 
+    // A path that never got away leaves the screen, and the player hears why at once, in the words of a match.
+    void OnHopPathFinished(Vector2 end, Vector2 velocity)
+    {
+        _hopPath?.Finish(end);
+        if (_hopPath is not { GotClear: false }) return;
+
+        _ship.CancelShipMovement(HopPreview);
+        TellIfHopBlocked();
+    }
+
     void ClearPreviews()
     {
+        _hopPath = null;
         _shotPreview.CancelSimulation(clearProjection: true);
         _ship.CancelShipMovement(HopPreview);
         UI_GameplayView.TrajectoryDestroyed(Object);
@@ -45,33 +57,36 @@ public sealed partial class CampaignControls
         else Shoot();
     }
 
-    /// <summary>Says why the action button does nothing now.</summary>
+    /// <summary>Says why the action button does nothing now, in the words that a match uses for a ship off the ground.</summary>
     void SayWhyNot()
     {
         if (!_ship.IsAlive || _ship.IsDecided) return;
 
-        var reason = !CanAct ? "combat_refused_standing" : "combat_refused_aim";
-        UI_ItemCollectedManager.ShowCollectedItem(null, Localization.Localize(reason));
+        var reason = !CanAct ? RefusalNotice.Text(ActionRefusal.Airborne) : Localization.Localize("combat_refused_aim");
+        UI_ItemCollectedManager.ShowCollectedItem(null, reason);
     }
 
-    /// <summary>What the aimed hop would push into, while the ship stands: such a hop never leaves.</summary>
-    Collider? HopBlocker() => IsMoveMode && HasAim && CanAct
-        ? HopClearance.Blocker(_ship.Object, _footing._radius, _direction, _footing._ground)
-        : null;
+    /// <summary>Why the aimed hop may not leave, judged as a match judges its ships' hops; only a hop that is aimed is judged.</summary>
+    ActionRefusal? HopRefusal()
+    {
+        if (!IsMoveMode || !HasAim || !_ship.IsAlive) return null;
 
-    /// <summary>Says why the aimed hop cannot leave and which way gets free, if it cannot.</summary>
+        var path = _hopPath?.Force == HopForce() ? _hopPath : null;
+        return HopClearance.Refusal(_ship.Object, _footing._radius, _footing._ground, _direction, CanAct, canMove: true, path);
+    }
+
+    /// <summary>Says why the aimed hop cannot leave and which way gets free, if it cannot, while the ship stands.</summary>
     bool TellIfHopBlocked()
     {
-        if (HopBlocker() is not { } blocker) return false;
+        if (!CanAct || HopRefusal() is not { } refusal) return false;
 
-        var refusal = HopClearance.IsGround(blocker) ? ActionRefusal.GroundInTheWay : ActionRefusal.CraftInTheWay;
         UI_ItemCollectedManager.ShowCollectedItem(null, RefusalNotice.Text(refusal));
         return true;
     }
 
     void Hop()
     {
-        _isHopping = true;
+        (_isHopping, _hopPath) = (true, null);
         _ship.MoveShip(HopPreview, HopForce());
         _joystick.SetVisibility(false);
         StartRoutine(AwaitLanding());

@@ -39,6 +39,9 @@ public sealed partial class CampaignControls : Component
     bool _previewIsStale;
     float _previewedAt;
 
+    // Follows the predicted path of the aimed hop, which tells whether the hop gets away.
+    HopPreview? _hopPath;
+
     /// <summary>The slingshot aims a hop, not a shot.</summary>
     public bool IsMoveMode { get; private set; }
 
@@ -73,6 +76,8 @@ public sealed partial class CampaignControls : Component
         _shotPreview.onPhysicsAction.AddListener(static (body, velocity) => body.Velocity = velocity);
         _shotPreview.onSimulationFinished.AddListener(OnPreviewFinished);
         HopPreview.onSimulationFinished.AddListener(OnPreviewFinished);
+        HopPreview.onSimulationFinished.AddListener(OnHopPathFinished);
+        HopPreview.onVisualize.AddListener((copy, _) => _hopPath?.Follow(copy));
         AutoAimSystem.Instance?.OnShotFound += TakeFoundShot;
 
         UI_GameplayView.ActionButton?.Clicked.AddListener(Act);

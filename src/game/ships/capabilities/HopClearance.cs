@@ -3,7 +3,8 @@ namespace Zorvane.Game;
 /// <summary>
 /// Tells whether a hop would take a resting ship anywhere. Ships grip whatever they touch, so a hop that runs into something
 /// within the first stretch of its way stops there; and a path cannot show other ships, so one that stands in the way is
-/// only met on the real launch.
+/// only met on the real launch. The ships of a match and the campaign's HUD both ask <see cref="Refusal"/>, and tell its
+/// answer in the words of <see cref="RefusalNotice"/>.
 /// </summary>
 public static class HopClearance
 {
@@ -25,6 +26,19 @@ public static class HopClearance
         }
 
         return null;
+    }
+
+    /// <summary>Why a hop may not leave, or null when it may.</summary>
+    /// <param name="preview">The path of the aimed hop, if one has been predicted for this very push.</param>
+    internal static ActionRefusal? Refusal(SceneObject ship, float radius, LayerMask solid, Vector2 along, bool standing, bool canMove, HopPreview? preview)
+    {
+        if (!standing) return ActionRefusal.Airborne;
+        if (!canMove) return ActionRefusal.Stopped;
+        if (Blocker(ship, radius, along, solid) is { } blocker)
+            return IsGround(blocker) ? ActionRefusal.GroundInTheWay : ActionRefusal.CraftInTheWay;
+
+        // The path knows the ground as the real hop meets it, pull and all: one that ended where it began never got away.
+        return preview is { IsFinished: true, GotClear: false } ? ActionRefusal.GroundInTheWay : null;
     }
 
     /// <summary>Whether a blocker is ground rather than another unit.</summary>

@@ -174,16 +174,8 @@ public partial class MoverImpl : BaseShipCapability, IMover
 
     float HopHeat() => _ship.NormalizedForce * _ship.MoveData.Heat;
 
-    ActionRefusal? RefusalOf(Vector2 along, Vector2 push)
-    {
-        if (!IsGrounded) return ActionRefusal.Airborne;
-        if (!_ship.CanMove) return ActionRefusal.Stopped;
-        if (HopClearance.Blocker(_ship.Object, _groundProbe.Radius, along, GroundProbe.Ground) is { } blocker)
-            return HopClearance.IsGround(blocker) ? ActionRefusal.GroundInTheWay : ActionRefusal.CraftInTheWay;
-
-        // The path knows the ground as the real hop meets it, pull and all: one that ended where it began never got away.
-        return _preview is { IsFinished: true, GotClear: false } preview && preview.Force == push ? ActionRefusal.GroundInTheWay : null;
-    }
+    ActionRefusal? RefusalOf(Vector2 along, Vector2 push) => HopClearance.Refusal(
+        _ship.Object, _groundProbe.Radius, GroundProbe.Ground, along, IsGrounded, _ship.CanMove, _preview?.Force == push ? _preview : null);
 
     void ResetForces()
     {

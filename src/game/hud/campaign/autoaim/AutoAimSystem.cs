@@ -64,7 +64,8 @@ public sealed class AutoAimSystem : ProbingBrain, IDestroyOnClone, IDestroyOnSim
     public void OnAimSuccess()
     {
         AutoAimView.SetAutoAimBarValue(--_currentUse);
-        Finish(AutoAimUIState.success, ResultSeconds);
+        StartInCooldownState();
+        Show(AutoAimUIState.success, ResultSeconds);
         OnShotFound?.Invoke(FireInfo);
     }
 
@@ -72,15 +73,14 @@ public sealed class AutoAimSystem : ProbingBrain, IDestroyOnClone, IDestroyOnSim
     public void OnAimFailed()
     {
         Log.Info("OnAimFailed");
-        UI_HeatBar.Instance?.Dissipate(_searchHeat);
-        Enter(StateEnum.Disabled, AutoAimUIState.disabled);
-        Show(AutoAimUIState.failed, ResultSeconds);
+        GiveUp(AutoAimUIState.failed, ResultSeconds);
     }
 
+    /// <summary>Nor has a search, or a choice of target, that the player called off.</summary>
     public void CancelCalculations()
     {
         Log.Info("OnAimCanceled");
-        Finish(AutoAimUIState.canceled, CanceledSeconds);
+        GiveUp(AutoAimUIState.canceled, CanceledSeconds);
     }
 
     protected override void OnCreated() => Latest.Value = this;
@@ -100,7 +100,8 @@ public sealed class AutoAimSystem : ProbingBrain, IDestroyOnClone, IDestroyOnSim
         State = state;
         AutoAimView.SetUIState(panel);
         AutoAimView.TargetsSetActive(state == StateEnum.SelectingTarget);
-        _virtualCam?.SetActive(state == StateEnum.SelectingTarget);
+        // The view steps back to show every turret only when some are out of it: a view that moves takes the click away.
+        _virtualCam?.SetActive(state == StateEnum.SelectingTarget && !AutoAimView.TargetsInView());
         _autoAimBehaviour.Enabled = state == StateEnum.Calculating;
     }
 
@@ -109,9 +110,11 @@ public sealed class AutoAimSystem : ProbingBrain, IDestroyOnClone, IDestroyOnSim
         if (UI_HeatBar.Instance?.Use(amount) == true) _searchHeat += amount;
     }
 
-    void Finish(AutoAimUIState result, float shownSeconds)
+    void GiveUp(AutoAimUIState result, float shownSeconds)
     {
-        StartInCooldownState();
+        UI_HeatBar.Instance?.Dissipate(_searchHeat);
+        _searchHeat = 0;
+        Enter(StateEnum.Disabled, AutoAimUIState.disabled);
         Show(result, shownSeconds);
     }
 

@@ -10,6 +10,9 @@ public sealed class AutoAimView : Component
 {
     const float FadeSeconds = 1;
 
+    // What the HUD covers at the screen's edges, as a share of its height.
+    const float ViewMargin = 0.12f;
+
     static readonly PerApplication<AutoAimView?> Latest = new();
 
     [Authored] internal Button _activateButton = null!;
@@ -55,6 +58,16 @@ public sealed class AutoAimView : Component
     }
 
     public static void TargetsSetActive(bool active) => Instance?._autoAimTargets.ForEach(target => target.ActivateAutoAim(active));
+
+    /// <summary>Whether every turret that can be picked is on the screen already, clear of its edges.</summary>
+    public static bool TargetsInView()
+    {
+        if (Instance is not { } view || Camera.Main is not { } camera) return true;
+
+        var margin = ViewMargin * Screen.Height;
+        var inner = new Rect(new Vector2(margin), Screen.Size - new Vector2(2 * margin));
+        return view._autoAimTargets.TrueForAll(target => !target.Object.IsActiveInHierarchy || inner.Contains(camera.WorldToScreen(target.Transform.Position)));
+    }
 
     public static void RegisterTarget(AutoAimTarget target)
     {

@@ -1,9 +1,15 @@
 namespace Zorvane.Game;
 
-/// <summary>The slingshot: a launch points from the dragged handle through the centre, and the handle stays where it is left.</summary>
+/// <summary>
+/// The slingshot: a launch points from the dragged handle through the centre, and the handle stays where it is left. While it
+/// is held the handle stays under the pointer, also when the view moves beneath a pointer that stands still.
+/// </summary>
 public sealed class JoystickOldComponent : Component, IJoystickOld, IShipCapability
 {
     public const int MaxForce = 100;
+
+    // Less than this is the canvas's own rounding, not a move of the view.
+    const float HeldPixels = 0.5f;
 
     [Authored] internal RectTransform _rectTransform = null!;
     [Authored] internal RectTransform _handle = null!;
@@ -20,7 +26,10 @@ public sealed class JoystickOldComponent : Component, IJoystickOld, IShipCapabil
     Vector2 position;
     Vector2 _direction;
     int _force;
-    Vector2 _offset;
+
+    // Where the pointer is on the screen while it holds the handle, and how far from the handle's centre it took hold.
+    Vector2? _pointer;
+    Vector2 _grip;
 
     public Action? OnPressed { get; set; }
 
@@ -36,27 +45,32 @@ public sealed class JoystickOldComponent : Component, IJoystickOld, IShipCapabil
     {
         OnPressed?.Invoke();
         position = _handle.Position;
-        _offset = InWorld(pointer) - position;
+        _pointer = pointer.Position;
+        _grip = pointer.Position - OnScreen(position);
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        position = InWorld(pointer) - _offset;
-        UpdateHandle();
-        _force = Maths.RoundToInt(_handle.LocalPosition.Length() * MaxForce / Radius);
-        _direction = (_rectTransform.Position - position).Normalized();
-        ShowValue();
-        OnValueChanged?.Invoke(_direction, _force);
+        _pointer = pointer.Position;
+        PullTo(pointer.Position, always: true);
     }
 
     public void OnPointerUp(PointerEvent pointer)
     {
+        _pointer = null;
         UpdateHandle();
         OnReleased?.Invoke();
     }
 
     public void SetVisibility(bool isVisible, bool recenter = true)
     {
+        // A hidden handle hears no release, and the hold would outlast the speech or the hop that hid it.
+        if (!isVisible && _pointer is not null)
+        {
+            _pointer = null;
+            OnReleased?.Invoke();
+        }
+
         if (isVisible && recenter) Recenter();
 
         _handle.Object.SetActive(isVisible);
@@ -93,7 +107,12 @@ public sealed class JoystickOldComponent : Component, IJoystickOld, IShipCapabil
 
     public void StepPhysics() { }
 
-    protected override void AfterFrame() => DrawLines();
+    protected override void AfterFrame()
+    {
+        // The camera has moved for this frame by now: a handle that it carried away from the pointer goes back under it.
+        if (_pointer is { } pointer && IsVisible && Vector2.Distance(OnScreen(_handle.Position) + _grip, pointer) > HeldPixels) PullTo(pointer, always: false);
+        DrawLines();
+    }
 
     protected override void OnDestroyed()
     {
@@ -101,7 +120,22 @@ public sealed class JoystickOldComponent : Component, IJoystickOld, IShipCapabil
         _ship?.Events.onMovingFinished -= Show;
     }
 
-    static Vector2 InWorld(PointerEvent pointer) => Camera.Main?.ScreenToWorld(pointer.Position) ?? pointer.Position;
+    static Vector2 InWorld(Vector2 screen) => Camera.Main?.ScreenToWorld(screen) ?? screen;
+
+    static Vector2 OnScreen(Vector2 world) => Camera.Main?.WorldToScreen(world) ?? world;
+
+    /// <param name="always">Whether to announce the aim even when it has not changed, as a drag of the pointer always has.</param>
+    void PullTo(Vector2 pointer, bool always)
+    {
+        position = InWorld(pointer - _grip);
+        UpdateHandle();
+        var (direction, force) = ((_rectTransform.Position - position).Normalized(), Maths.RoundToInt(_handle.LocalPosition.Length() * MaxForce / Radius));
+        if (!always && (direction, force) == (_direction, _force)) return;
+
+        (_direction, _force) = (direction, force);
+        ShowValue();
+        OnValueChanged?.Invoke(_direction, _force);
+    }
 
     void Hide() => SetVisibility(false);
 

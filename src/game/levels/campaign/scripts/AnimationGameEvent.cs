@@ -8,10 +8,18 @@ public sealed class AnimationGameEvent : Component
     [Authored] internal List<AnimationStep> steps = [];
 
     int index;
+    bool _started;
 
     Action eventFinishTalk => PlayNextStep;
 
-    public void DoAnimation() => PlayNextStep();
+    /// <summary>Starts the steps; once they have started, asking again does nothing, and above all does not unpause a speech.</summary>
+    public void DoAnimation()
+    {
+        if (_started) return;
+
+        _started = true;
+        PlayNextStep();
+    }
 
     public void PlayNextStep()
     {
