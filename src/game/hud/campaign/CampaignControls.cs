@@ -96,7 +96,7 @@ public sealed partial class CampaignControls : Component
         if (_footing.IsStanding != _wasStanding) OnFootingChanged();
 
         // Whatever took the path away while the aim stands, such as the end of its life span, the path comes back.
-        if (CanAct && HasAim && !_previewIsStale && !ShowsPath && HopBlocker() is null) _previewIsStale = true;
+        if (CanAct && HasAim && !_previewIsStale && !ShowsPath && HopRefusal() is null) _previewIsStale = true;
         if (_previewIsStale && CanAct && Time.UnscaledNow - _previewedAt >= PreviewInterval) Preview();
 
         UI_GameplayView.ActionButton?.Interactable = CanAct && HasAim;
