@@ -68,6 +68,7 @@ public sealed class HostileClientTests : IDisposable
         using var server = new TestServer(builder =>
         {
             builder.Configuration["Relay:MaxBytesPerSecond"] = "10000";
+            builder.Configuration["Relay:MaxBytesPerSecondPerAddress"] = "20000";
             builder.Configuration["Relay:MaxConnections"] = "20";
             builder.Configuration["Relay:MaxConnectionsPerAddress"] = "10";
             builder.Configuration["Relay:MaxRooms"] = "8";
@@ -336,11 +337,12 @@ public sealed class HostileClientTests : IDisposable
     static IEnumerable<(string Key, string Value)> SettingsFor(string offence) => offence switch
     {
         "flood after flood" => [("Relay:FloodBackOff", "00:00:00")],
-        "frozen master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxQueuedBytes", "64000000")],
-        "stalled master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000")],
-        "queue hog" => [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxQueuedBytesInAll", "262144")],
+        "frozen master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxBytesPerSecondPerAddress", "4000000"), ("Relay:MaxQueuedBytes", "64000000")],
+        "stalled master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxBytesPerSecondPerAddress", "4000000")],
+        "queue hog" => [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxBytesPerSecondPerAddress", "4000000"), ("Relay:MaxQueuedBytesInAll", "262144")],
         "crowded room" =>
-            [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxCachedBytesPerPlayer", "40000"), ("Relay:MaxRoomCacheBytes", "136000")],
+            [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxBytesPerSecondPerAddress", "4000000"), ("Relay:MaxCachedBytesPerPlayer", "40000"), ("Relay:MaxRoomCacheBytes", "136000")],
+        "comings and goings" => [("Relay:MaxBytesPerSecondPerAddress", "200000")],
         "rejoiners" => [("Relay:MaxObjectsLeftPerAddress", "12")],
         "flag toggler" => [("Relay:MaxConnections", "30"), ("Relay:MaxConnectionsPerAddress", "20")],
         "leavers from many addresses" => [("Relay:MaxObjectsPerRoom", "64")],
