@@ -10,15 +10,14 @@ sealed class Session(
     WebSocket socket, ReadingProbe probe, string address, AddressBudgets.Budget addressBudget, Matchmaker matchmaker,
     NoticeQueues queues, Floods floods, RelayOptions options, TimeProvider time, ILogger logger)
 {
-    const string TooManyMessages = "Too many messages.";
-    const string TooMuchSent = "It made the server send too much.";
-    const string TooManyLists = "It asked for the room list too often.";
 
     static readonly TimeSpan FarewellTimeout = TimeSpan.FromSeconds(1);
 
     readonly BatchSocket _notices = new(options.MaxQueuedBytes, queues.Meter);
     readonly TrafficBudget _budget = new(options.MaxBytesPerSecond, time, hasBurst: !floods.HasFloodedLately(address));
     readonly HashSet<Room> _unannounced = [];
+    long _paidForMessages;
+    long _paidForFanOut;
     int _isDropped;
     bool _isWatching;
     Lobby? _lobby;
@@ -141,7 +140,7 @@ sealed class Session(
 
     void Receive(Request request, int size)
     {
-        Spend(size, isMessage: true, TooManyMessages);
+        Spend(size, isMessage: true);
         if (!request.IsWellFormed()) throw new InvalidDataException("The message is out of bounds.");
 
         var (before, charged) = (FanOut.Bytes, Math.Max(size, TrafficBudget.MinimumCharge));
@@ -170,19 +169,26 @@ sealed class Session(
     void Charge(long sent, long charged)
     {
         var due = sent / FanOut.MostPerByte - charged;
-        if (due > 0) Spend(due, isMessage: false, TooMuchSent);
+        if (due > 0) Spend(due, isMessage: false);
     }
 
-    /// <summary>Spends from the connection's budget and its address's; drops the client, for the reason given, when either is spent.</summary>
+    /// <summary>Spends from the connection's budget and its address's; drops the client when either is spent.</summary>
+    /// <param name="reason">Why, when it is dropped; by default, what the budget has mostly been spent on tells the kind of flood.</param>
     /// <exception cref="InvalidDataException">Either budget is spent.</exception>
-    void Spend(long bytes, bool isMessage, string reason)
+    void Spend(long bytes, bool isMessage, string? reason = null)
     {
-        var spent = _budget.TrySpend(bytes, isMessage) ? null : reason;
-        if (spent is null && !addressBudget.TrySpend(bytes, isMessage)) spent = addressBudget.WhySpent;
-        if (spent is null) return;
+        var spent = _budget.TrySpend(bytes, isMessage)
+            ? null
+            : reason ?? (_paidForFanOut > _paidForMessages ? "It made the server send too much." : "Too many messages.");
+        if (spent is null && !addressBudget.TrySpend(bytes, isMessage)) spent = reason ?? addressBudget.WhySpent;
+        if (spent is not null)
+        {
+            floods.Record(address);
+            throw new InvalidDataException(spent);
+        }
 
-        floods.Record(address);
-        throw new InvalidDataException(spent);
+        if (isMessage) _paidForMessages += Math.Max(bytes, TrafficBudget.MinimumCharge);
+        else _paidForFanOut += bytes;
     }
 
     void Greet(Request request)
@@ -222,7 +228,7 @@ sealed class Session(
             case Request.JoinLobby when _member is null:
                 var isAgain = _isWatching;
                 (var list, _isWatching) = (matchmaker.Watch(lobby, this), true);
-                if (isAgain) Spend(list, isMessage: false, TooManyLists);
+                if (isAgain) Spend(list, isMessage: false, "It asked for the room list too often.");
                 break;
             case Request.JoinRandomRoom or Request.JoinRoom or Request.CreateRoom or Request.RejoinRoom:
                 if (_member is not null) Send(new Notice.JoinFailed(JoinFailure.AlreadyInRoom));
