@@ -260,8 +260,8 @@ public sealed class HostileClientTests : IDisposable
             case "flood records":
                 await FloodAs(server, "203.0.113.1");
                 for (var other = 2; other <= 7; other++) await FloodAs(server, $"203.0.113.{other}");
-                server.AwaitLog("Not refusing connections from 203.0.113.5, whose client flooded: 4 other addresses are being refused already.");
                 await Assert.ThrowsAsync<WebSocketException>(() => Stranger.Connect(server, forwardedFor: "203.0.113.1"));
+                server.AwaitLog("Not refusing connections from 203.0.113.5, whose client flooded: 4 other addresses are being refused already.");
 
                 _clock.Advance(TimeSpan.FromMinutes(2));
                 await FloodAs(server, "203.0.113.8");
