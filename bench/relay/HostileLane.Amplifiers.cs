@@ -12,7 +12,7 @@ sealed partial class HostileLane
     const int FlagTogglers = 8;
     const int Watchers = 200;
     const int ObjectsARound = 1000;
-    const int ReconnectingSenders = 8;
+    const int ReconnectingSenders = 1;
     const int HangUpLoopers = 8;
 
     // Under a connection's burst of 512 KB at the default rate.

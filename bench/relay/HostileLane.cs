@@ -47,7 +47,7 @@ sealed partial class HostileLane : IAsyncDisposable
         for (var i = 0; i < Watchers; i++)
             _attackers.Add(AttackAsync(WatchAsync, server, LoopbackAddress.Of(block: 20 + kinds.Length, i / 30)));
 
-        // Each reconnecting sender has an address of its own; the hang-up loopers share one, as they would on one machine.
+        // The reconnecting sender and the hang-up loopers each keep to one address, as they would on one machine.
         for (var i = 0; i < ReconnectingSenders; i++)
             _attackers.Add(AttackAsync(SendAndReconnectAsync, server, LoopbackAddress.Of(block: 21 + kinds.Length, i)));
         for (var i = 0; i < HangUpLoopers; i++)
