@@ -10,7 +10,6 @@ sealed class Session(
     WebSocket socket, ReadingProbe probe, string address, AddressBudgets.Budget addressBudget, Matchmaker matchmaker,
     NoticeQueues queues, Floods floods, RelayOptions options, TimeProvider time, ILogger logger)
 {
-
     static readonly TimeSpan FarewellTimeout = TimeSpan.FromSeconds(1);
 
     readonly BatchSocket _notices = new(options.MaxQueuedBytes, queues.Meter);
