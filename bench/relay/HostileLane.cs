@@ -8,9 +8,10 @@ namespace Zorvane.Bench;
 
 /// <summary>
 /// Attackers beside the honest load, each on a loopback address of its own, who come back whenever they are dropped:
-/// flooders, spawners of objects, fillers of room caches, readers who stall, rejoiners who leave objects behind, and
-/// masters who toggle their rooms' flags before the watchers of the room list. They run in a process of their own, so that
-/// they take no time from the honest players' process either.
+/// flooders, spawners of objects, fillers of room caches, readers who stall, rejoiners who leave objects behind, masters
+/// who toggle their rooms' flags before the watchers of the room list, senders who hang up before they overspend and
+/// connect again, and loopers who join a listed room and hang up. They run in a process of their own, so that they take
+/// no time from the honest players' process either.
 /// </summary>
 sealed partial class HostileLane : IAsyncDisposable
 {
@@ -42,9 +43,15 @@ sealed partial class HostileLane : IAsyncDisposable
                 _attackers.Add(AttackAsync(kinds[kind].Attack, server, LoopbackAddress.Of(block: 20 + kind, i)));
         }
 
-        // The audience of the togglers, as many on an address as the server lets one hold.
+        // The audience of the togglers and hang-up loopers, as many on an address as the server lets one hold.
         for (var i = 0; i < Watchers; i++)
             _attackers.Add(AttackAsync(WatchAsync, server, LoopbackAddress.Of(block: 20 + kinds.Length, i / 30)));
+
+        // The reconnecting sender and the hang-up loopers each keep to one address, as they would on one machine.
+        for (var i = 0; i < ReconnectingSenders; i++)
+            _attackers.Add(AttackAsync(SendAndReconnectAsync, server, LoopbackAddress.Of(block: 21 + kinds.Length, i)));
+        for (var i = 0; i < HangUpLoopers; i++)
+            _attackers.Add(AttackAsync(HangUpAsync, server, LoopbackAddress.Of(block: 22 + kinds.Length, 0)));
     }
 
     /// <summary>How many times an attacker was dropped or refused.</summary>

@@ -29,7 +29,7 @@ sealed class RelayBenchmark : IBenchmark
         report.AtMost("CPU against the bare fan-out", relay.Cores / bare.Cores, 1.5, "x");
         report.Note("server's memory", relay.PeakMemoryMiB, "MiB");
 
-        report.Detail("the same beside flooders, spawners, cache-fillers, stalled readers, rejoiners and flag-togglers:");
+        report.Detail("the same beside flooders, spawners, cache-fillers, stalled readers, rejoiners, flag-togglers, reconnecting senders and hang-up loopers:");
         report.Note("attackers dropped or refused", attacked.AttackersStopped);
         report.AtMost("updates lost", attacked.Lost, 0);
         report.AtMost("updates out of order", attacked.Reordered, 0);

@@ -20,4 +20,17 @@ static class ClientAddress
         network.AsSpan(8).Clear();
         return $"{new IPAddress(network)}/64";
     }
+
+    /// <summary>
+    /// The /48 network of an IPv6 address as <see cref="Of(IPAddress?)"/> gives it, which holds 65,536 /64 networks and is
+    /// often one site's; null for any other address.
+    /// </summary>
+    public static string? NetworkOf(string address)
+    {
+        if (!address.EndsWith("/64", StringComparison.Ordinal) || !IPAddress.TryParse(address[..^3], out var network)) return null;
+
+        var bytes = network.GetAddressBytes();
+        bytes.AsSpan(6).Clear();
+        return $"{new IPAddress(bytes)}/48";
+    }
 }

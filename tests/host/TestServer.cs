@@ -39,6 +39,7 @@ public sealed class TestServer : IDisposable
             // Stepped clients run far ahead of the wall clock, or far behind it on a busy machine.
             builder.Configuration.AddInMemoryCollection([
                 new("Relay:MaxBytesPerSecond", $"{int.MaxValue}"),
+                new("Relay:MaxBytesPerSecondPerAddress", $"{int.MaxValue}"),
                 new("Relay:RoomsPerMinutePerAddress", $"{int.MaxValue}"),
             ]);
             builder.Configuration["Relay:SilenceTimeout"] = $"{Patience}";

@@ -13,9 +13,11 @@ static class FloodGate
     public static void RefuseFlooders(this ListenOptions listen)
     {
         Floods? floods = null;
+        TimeProvider? time = null;
         listen.Use(next => async connection =>
         {
             floods ??= listen.ApplicationServices.GetRequiredService<Floods>();
+            time ??= listen.ApplicationServices.GetRequiredService<TimeProvider>();
             var address = connection.RemoteEndPoint is IPEndPoint remote ? ClientAddress.Of(remote.Address) : null;
             if (address is null || floods.BackingOffFor(address) is not { Ticks: > 0 } backOff)
             {
@@ -28,7 +30,7 @@ static class FloodGate
             {
                 try
                 {
-                    await Task.Delay(backOff, connection.ConnectionClosed);
+                    await Task.Delay(backOff, time, connection.ConnectionClosed);
                 }
                 catch (OperationCanceledException)
                 {

@@ -23,8 +23,8 @@ sealed class Lobby(string applicationId, string applicationVersion)
         _watchers.Add(session);
         var listed = Rooms.Values.Where(_listed.Contains).Take(MaxListedRooms).Select(room => room.ToRecord());
         var list = RelayProtocol.Encode(new Notice.RoomListChanged([.. listed], Rooms.Count));
-        session.Send(new Notice.JoinedLobby());
-        session.Send(list);
+        session.SendToJoiner(RelayProtocol.Encode(new Notice.JoinedLobby()));
+        session.SendToJoiner(list);
         return list.Length;
     }
 

@@ -8,10 +8,17 @@ namespace Zorvane.Server;
 /// watches for their answers. A client's WebSocket answers a ping only once it has read everything sent before it, so an
 /// answer proves that the client reads, however much the sockets' buffers hold; a keep-alive proves only that it sends.
 /// </summary>
+/// <remarks>
+/// Besides the pings asked for, one follows every few kilobytes of traffic, so that a client that reads a long replay slowly
+/// answers all along the way, and not only at its end.
+/// </remarks>
 sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
 {
-    // Enough to follow a client that is slow for a while; the oldest unanswered ping is what counts.
-    const int MostUnanswered = 8;
+    /// <summary>The traffic after which another ping goes out: a client that reads 16 KB a second answers about every second.</summary>
+    public const int PingSpacing = 16 * 1024;
+
+    // A client that reads and never answers leaves them unanswered; past this, its traffic goes out without more.
+    const int MostUnanswered = 1024;
 
     readonly SemaphoreSlim _writing = new(1, 1);
     readonly FrameScanner _sent = new();
@@ -19,7 +26,9 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
     readonly Lock _state = new();
     readonly Queue<(ulong Payload, long AskedAt)> _unanswered = new();
     ulong? _unsent;
+    long _sentSincePing;
     long _lastHeard = time.GetTimestamp();
+    long _lastAnswer = time.GetTimestamp();
 
     /// <summary>How long the oldest unanswered ping has waited for its answer, sent or not; zero when none waits.</summary>
     public TimeSpan Unanswered
@@ -27,6 +36,20 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
         get
         {
             lock (_state) return _unanswered.TryPeek(out var oldest) ? time.GetElapsedTime(oldest.AskedAt) : TimeSpan.Zero;
+        }
+    }
+
+    /// <summary>
+    /// How long the client has shown no progress in reading: an answer outstanding for all that while, and none other either.
+    /// Zero while no ping waits for its answer.
+    /// </summary>
+    public TimeSpan Stalled
+    {
+        get
+        {
+            var unanswered = Unanswered;
+            var sinceAnswer = time.GetElapsedTime(Interlocked.Read(ref _lastAnswer));
+            return unanswered < sinceAnswer ? unanswered : sinceAnswer;
         }
     }
 
@@ -47,16 +70,13 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
         set => throw new NotSupportedException();
     }
 
-    /// <summary>Asks for another answer; the ping goes out at once, or as soon as the frame on its way has.</summary>
+    /// <summary>Asks for an answer unless one is awaited; the ping goes out at once, or as soon as the frame on its way has.</summary>
     public void Ping()
     {
         lock (_state)
         {
-            if (_unsent is not null || _unanswered.Count >= MostUnanswered) return;
-
-            var payload = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong)));
-            _unanswered.Enqueue((payload, time.GetTimestamp()));
-            _unsent = payload;
+            if (_unsent is not null || _unanswered.Count > 0) return;
+            _unsent = Ask();
         }
 
         if (_writing.Wait(0)) _ = SendPingAndReleaseAsync();
@@ -77,6 +97,12 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
         {
             await inner.WriteAsync(buffer, cancellationToken);
             _sent.Scan(buffer.Span);
+            lock (_state)
+            {
+                _sentSincePing += buffer.Length;
+                if (_sentSincePing >= PingSpacing && _unsent is null && _unanswered.Count < MostUnanswered) _unsent = Ask();
+            }
+
             await SendPingAsync();
         }
         finally
@@ -131,6 +157,14 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
         }
     }
 
+    // Under the state's lock.
+    ulong Ask()
+    {
+        var payload = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong)));
+        _unanswered.Enqueue((payload, time.GetTimestamp()));
+        return payload;
+    }
+
     // Only between two frames of the WebSocket's own, and never after it has closed.
     async Task SendPingAsync()
     {
@@ -140,7 +174,7 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
         lock (_state)
         {
             if (_unsent is not { } unsent) return;
-            (payload, _unsent) = (unsent, null);
+            (payload, _unsent, _sentSincePing) = (unsent, null, 0);
         }
 
         var frame = new byte[10];
@@ -159,5 +193,7 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
             {
             }
         }
+
+        Interlocked.Exchange(ref _lastAnswer, time.GetTimestamp());
     }
 }

@@ -10,7 +10,10 @@ public sealed class RelayEndpoint(
     readonly Matchmaker _matchmaker = new(options.Value, time, logger);
     readonly NoticeQueues _queues = new(options.Value);
     readonly AddressTally _connectionsByAddress = new();
+    readonly AddressTally _connectionsByNetwork = new();
+    readonly AddressBudgets _budgets = new(options.Value, time);
     readonly Dictionary<string, long> _minuteOfLastRefusal = [];
+    long _minuteSwept;
     int _connectionCount;
 
     /// <summary>The clients connected. One counts until its room has been told that it left.</summary>
@@ -60,13 +63,25 @@ public sealed class RelayEndpoint(
                 new WebSocketAcceptContext { KeepAliveInterval = TimeSpan.Zero });
             var probe = context.Features.Get<ProbedUpgrade>()?.Probe
                 ?? throw new InvalidOperationException("The relay's WebSockets open under a probe.");
-            var session = new Session(socket, probe, address, _matchmaker, _queues, floods, options.Value, time, logger);
-            await session.RunAsync(lifetime.ApplicationStopping);
+            var budget = _budgets.Open(address);
+            try
+            {
+                var session = new Session(socket, probe, address, budget, _matchmaker, _queues, floods, options.Value, time, logger);
+                await session.RunAsync(lifetime.ApplicationStopping);
+            }
+            finally
+            {
+                _budgets.Close(address);
+            }
         }
         finally
         {
             Interlocked.Decrement(ref _connectionCount);
-            lock (_connectionsByAddress) _connectionsByAddress.Remove(address);
+            lock (_connectionsByAddress)
+            {
+                _connectionsByAddress.Remove(address);
+                if (ClientAddress.NetworkOf(address) is { } network) _connectionsByNetwork.Remove(network);
+            }
         }
     }
 
@@ -74,19 +89,30 @@ public sealed class RelayEndpoint(
     (int Status, string Reason)? Admit(string address)
     {
         var total = Interlocked.Increment(ref _connectionCount);
-        int fromAddress;
+        var network = ClientAddress.NetworkOf(address);
+        int fromAddress, fromNetwork = 0;
         lock (_connectionsByAddress)
         {
             _connectionsByAddress.Add(address);
             fromAddress = _connectionsByAddress[address];
+            if (network is not null)
+            {
+                _connectionsByNetwork.Add(network);
+                fromNetwork = _connectionsByNetwork[network];
+            }
         }
 
         if (fromAddress > options.Value.MaxConnectionsPerAddress)
             return (StatusCodes.Status429TooManyRequests, $"it has {fromAddress - 1} connections open already.");
+
+        // Another /64 of the same site is as near as the next address: it must not take every seat either.
+        if (fromNetwork > options.Value.MaxConnectionsPerNetwork)
+            return (StatusCodes.Status429TooManyRequests, $"its network {network} has {fromNetwork - 1} connections open already.");
         return total > options.Value.MaxConnections ? (StatusCodes.Status503ServiceUnavailable, "the server is full.") : null;
     }
 
-    // A flood of connections must not flood the log as well.
+    // A flood of connections must not flood the log as well. A record is worth something for its minute only; when this
+    // minute's fill the bound, the refusals of yet more addresses go unlogged until the next.
     bool IsFirstRefusalThisMinute(string address)
     {
         const int MostAddresses = 10_000;
@@ -95,7 +121,17 @@ public sealed class RelayEndpoint(
         {
             if (_minuteOfLastRefusal.TryGetValue(address, out var logged) && logged == minute) return false;
 
-            if (_minuteOfLastRefusal.Count >= MostAddresses) _minuteOfLastRefusal.Clear();
+            if (_minuteOfLastRefusal.Count >= MostAddresses && _minuteSwept != minute)
+            {
+                _minuteSwept = minute;
+                foreach (var (known, last) in _minuteOfLastRefusal)
+                {
+                    if (last != minute) _minuteOfLastRefusal.Remove(known);
+                }
+
+                if (_minuteOfLastRefusal.Count >= MostAddresses) return false;
+            }
+
             _minuteOfLastRefusal[address] = minute;
             return true;
         }

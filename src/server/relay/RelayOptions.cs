@@ -10,6 +10,9 @@ public sealed class RelayOptions
     /// <summary>How many connections one address may hold; players behind one router share an address.</summary>
     public int MaxConnectionsPerAddress { get; set; } = 32;
 
+    /// <summary>How many connections the addresses of one IPv6 /48 network may hold together.</summary>
+    public int MaxConnectionsPerNetwork { get; set; } = 256;
+
     public int MaxRooms { get; set; } = 2000;
 
     /// <summary>How many of the rooms standing, in use or waiting empty for their players, one address may have made.</summary>
@@ -28,12 +31,22 @@ public sealed class RelayOptions
     public int MaxBytesPerSecond { get; set; } = 128 * 1024;
 
     /// <summary>
+    /// The same for all the connections of one address together, those that it has closed included, so that connecting
+    /// again earns nothing.
+    /// </summary>
+    public int MaxBytesPerSecondPerAddress { get; set; } = 512 * 1024;
+
+    /// <summary>
     /// How long the connections of an address are refused after a client of it was dropped for sending too much. It doubles
-    /// with each such drop that follows within a minute or two, up to <see cref="MaxFloodBackOff"/>.
+    /// with each such drop that follows within a minute of the last, or twice <see cref="MaxFloodBackOff"/> if that is
+    /// longer, up to <see cref="MaxFloodBackOff"/>.
     /// </summary>
     public TimeSpan FloodBackOff { get; set; } = TimeSpan.FromSeconds(1);
 
     public TimeSpan MaxFloodBackOff { get; set; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>How many addresses the server remembers as having flooded; each is forgotten when its time is up.</summary>
+    public int MaxFloodRecords { get; set; } = 10_000;
 
     /// <summary>How far a client may fall behind in reading. It must hold a full room cache.</summary>
     public int MaxQueuedBytes { get; set; } = 4 * 1024 * 1024;

@@ -72,8 +72,9 @@ sealed class Room(
             Broadcast(new Notice.PlayerEntered(member.ToRecord()));
             _members.Add(member);
 
+            // What the joiner alone is sent, because it joins, is none of its fan-out: a replay of a full cache is no flood.
             PlayerRecord[] players = [.. _members.Select(present => present.ToRecord())];
-            session.Send(new Notice.JoinedRoom(ToRecord(), players, actor, Master.Actor, member.Ticket));
+            session.SendToJoiner(RelayProtocol.Encode(new Notice.JoinedRoom(ToRecord(), players, actor, Master.Actor, member.Ticket)));
             contents.Replay(session);
             return member;
         }

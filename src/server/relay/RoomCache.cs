@@ -31,7 +31,7 @@ sealed class RoomCache(Action<int, int> counted)
     /// <summary>Queues the whole cache for a joiner; answers the bytes queued.</summary>
     public int Replay(Session session)
     {
-        foreach (var entry in _entries) session.Send(entry.Notice);
+        foreach (var entry in _entries) session.SendToJoiner(entry.Notice);
         return Bytes;
     }
 

@@ -5,9 +5,10 @@ namespace Zorvane.Server;
 /// <summary>One client's connection: carries out its requests in order, and drops it when it misbehaves.</summary>
 /// <param name="probe">Tells whether the client reads what it is sent.</param>
 /// <param name="address">Where the client connects from, as the limits per address count it.</param>
+/// <param name="addressBudget">What all the connections of the address may spend together.</param>
 sealed class Session(
-    WebSocket socket, ReadingProbe probe, string address, Matchmaker matchmaker, NoticeQueues queues, Floods floods,
-    RelayOptions options, TimeProvider time, ILogger logger)
+    WebSocket socket, ReadingProbe probe, string address, AddressBudgets.Budget addressBudget, Matchmaker matchmaker,
+    NoticeQueues queues, Floods floods, RelayOptions options, TimeProvider time, ILogger logger)
 {
     static readonly TimeSpan FarewellTimeout = TimeSpan.FromSeconds(1);
 
@@ -17,6 +18,7 @@ sealed class Session(
     long _paidForMessages;
     long _paidForFanOut;
     int _isDropped;
+    bool _isWatching;
     Lobby? _lobby;
     Member? _member;
 
@@ -31,6 +33,15 @@ sealed class Session(
     public void Send(byte[] notice)
     {
         FanOut.Count(notice.Length);
+        SendToJoiner(notice);
+    }
+
+    /// <summary>
+    /// Queues what the client is sent because it joins a room or the lobby: the room's replay, the room list. Only the client
+    /// itself reads it, at the pace of its own line, so it is no fan-out of its own to be charged for.
+    /// </summary>
+    public void SendToJoiner(byte[] notice)
+    {
         if (!_notices.TryQueue(notice)) Drop("It stopped reading.");
         else queues.Check();
     }
@@ -68,9 +79,13 @@ sealed class Session(
         {
             // A failed send can end the reading on the thread that is walking the room's players; get off it first.
             await Task.Yield();
+            var before = FanOut.Bytes;
             if (_member is not null) Leave(mayReturn: true);
             Announce();
             if (_lobby is not null) matchmaker.Close(_lobby, this);
+
+            // A hang-up is told to the room and the room list as a leave is; the address pays for it, since the client cannot.
+            addressBudget.Owe((FanOut.Bytes - before) / FanOut.MostPerByte);
             _notices.Complete();
             queues.Remove(this);
         }
@@ -99,12 +114,13 @@ sealed class Session(
     }
 
     // A client whose socket answers keep-alives can still read nothing, while the sockets' buffers take megabytes of its
-    // traffic: only the answers to the probe's pings show that it reads. The watch looks every quarter of the timeout,
-    // and a look that comes a little late must not cost a whole quarter more.
+    // traffic: only the answers to the probe's pings show that it reads. One that answers now and then reads, however far
+    // behind a long replay keeps it. The watch looks every quarter of the timeout, and a look that comes a little late must
+    // not cost a whole quarter more.
     void WatchReading()
     {
         var (seconds, patience) = (options.SilenceTimeout.TotalSeconds, options.SilenceTimeout * 7 / 8);
-        if (probe.Unanswered < patience) probe.Ping();
+        if (probe.Stalled < patience) probe.Ping();
         else if (probe.Silent < patience) Drop($"It stalled: it has read nothing for {seconds:0.#} s.");
         else End(() => logger.LogInformation("Client {UserId} fell silent: nothing came from it for {Seconds:0.#} s.", Profile.UserId, seconds));
     }
@@ -123,13 +139,12 @@ sealed class Session(
 
     void Receive(Request request, int size)
     {
-        if (!TrySpend(size)) throw Overspent();
-        _paidForMessages += Math.Max(size, TrafficBudget.MinimumCharge);
+        Spend(size, isMessage: true);
         if (!request.IsWellFormed()) throw new InvalidDataException("The message is out of bounds.");
 
         var (before, charged) = (FanOut.Bytes, Math.Max(size, TrafficBudget.MinimumCharge));
         if (_lobby is null) Greet(request);
-        else charged += CarryOut(request, _lobby);
+        else CarryOut(request, _lobby);
         Charge(FanOut.Bytes - before, charged);
     }
 
@@ -153,21 +168,26 @@ sealed class Session(
     void Charge(long sent, long charged)
     {
         var due = sent / FanOut.MostPerByte - charged;
-        if (due <= 0) return;
-        if (!TrySpend(due, isMessage: false)) throw Overspent();
-        _paidForFanOut += due;
+        if (due > 0) Spend(due, isMessage: false);
     }
 
-    // The budget tells only that it is spent; what it was mostly spent on tells the kind of flood.
-    InvalidDataException Overspent() =>
-        new(_paidForFanOut > _paidForMessages ? "It made the server send too much." : "Too many messages.");
-
-    bool TrySpend(long bytes, bool isMessage = true)
+    /// <summary>Spends from the connection's budget and its address's; drops the client when either is spent.</summary>
+    /// <param name="reason">Why, when it is dropped; by default, what the budget has mostly been spent on tells the kind of flood.</param>
+    /// <exception cref="InvalidDataException">Either budget is spent.</exception>
+    void Spend(long bytes, bool isMessage, string? reason = null)
     {
-        if (_budget.TrySpend(bytes, isMessage)) return true;
+        var spent = _budget.TrySpend(bytes, isMessage)
+            ? null
+            : reason ?? (_paidForFanOut > _paidForMessages ? "It made the server send too much." : "Too many messages.");
+        if (spent is null && !addressBudget.TrySpend(bytes, isMessage)) spent = reason ?? addressBudget.WhySpent;
+        if (spent is not null)
+        {
+            floods.Record(address);
+            throw new InvalidDataException(spent);
+        }
 
-        floods.Record(address);
-        return false;
+        if (isMessage) _paidForMessages += Math.Max(bytes, TrafficBudget.MinimumCharge);
+        else _paidForFanOut += bytes;
     }
 
     void Greet(Request request)
@@ -179,9 +199,9 @@ sealed class Session(
         Send(new Notice.Welcome(options.Region, matchmaker.CountRooms(_lobby)));
     }
 
-    /// <summary>Carries out a request; answers what it has cost beyond its size.</summary>
+    /// <summary>Carries out a request.</summary>
     /// <remarks>Requests for a room may still be on their way when the client has left it; those are ignored, not punished.</remarks>
-    int CarryOut(Request request, Lobby lobby)
+    void CarryOut(Request request, Lobby lobby)
     {
         switch (request)
         {
@@ -203,13 +223,21 @@ sealed class Session(
                 if (matchmaker.ChangeAccess(_member, change)) _unannounced.Add(_member.Room);
                 else logger.LogInformation("Refused client {UserId} a change of access: only the master client may.", Profile.UserId);
                 break;
-            // A short request for a long answer: it costs what it sends back.
+            // The list that a client is sent as it comes into the lobby is free; asked for again, it costs what it sends back.
             case Request.JoinLobby when _member is null:
-                var list = matchmaker.Watch(lobby, this);
-                return TrySpend(list) ? list : throw new InvalidDataException("It asked for the room list too often.");
+                var isAgain = _isWatching;
+                (var list, _isWatching) = (matchmaker.Watch(lobby, this), true);
+                if (isAgain) Spend(list, isMessage: false, "It asked for the room list too often.");
+                break;
             case Request.JoinRandomRoom or Request.JoinRoom or Request.CreateRoom or Request.RejoinRoom:
                 if (_member is not null) Send(new Notice.JoinFailed(JoinFailure.AlreadyInRoom));
-                else if ((_member = matchmaker.Join(lobby, this, request)) is not null) _unannounced.Add(_member.Room);
+                else if ((_member = matchmaker.Join(lobby, this, request)) is not null)
+                {
+                    // A room's player has left the lobby, whose list it will be sent afresh when it comes back.
+                    _isWatching = false;
+                    _unannounced.Add(_member.Room);
+                }
+
                 break;
             case Request.LeaveRoom leave when _member is not null:
                 Leave(leave.MayReturn);
@@ -218,8 +246,6 @@ sealed class Session(
             case Request.Hello:
                 throw new InvalidDataException("The client greeted twice.");
         }
-
-        return 0;
     }
 
     void Leave(bool mayReturn)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Json;
 using System.Net.WebSockets;
@@ -27,8 +28,14 @@ public sealed class HostileClientTests : IDisposable
     static readonly byte[] Joining = RelayProtocol.Encode(new JoinRoom(HonestRoom.Name));
     static readonly Forward Bulk = new(TrafficKind.Event, 0, Routing.Others, new byte[RelayProtocol.MaxPayloadBytes]);
 
+    /// <summary>What one address of the table's may send in a second.</summary>
+    const int AddressRate = 20_000;
+
     /// <summary>Offenders that must stay connected while the honest room plays on.</summary>
     readonly List<IDisposable> _held = [];
+
+    /// <summary>The server's clock, for the rows that let it run in steps of their own.</summary>
+    readonly ManualClock _clock = new();
 
     static CancellationToken Token => TestContext.Current.CancellationToken;
 
@@ -63,11 +70,18 @@ public sealed class HostileClientTests : IDisposable
     [InlineData("leavers from many addresses")]
     [InlineData("flag toggler")]
     [InlineData("room hidden at once")]
+    [InlineData("reconnecting sender")]
+    [InlineData("hang-up loop")]
+    [InlineData("honest player behind a flooder")]
+    [InlineData("slow reader beside a stalled one")]
+    [InlineData("flood records")]
+    [InlineData("connections from one network")]
     public async Task The_offender_is_stopped_with_a_reason_in_the_log_while_the_honest_room_plays_on(string offence)
     {
         using var server = new TestServer(builder =>
         {
             builder.Configuration["Relay:MaxBytesPerSecond"] = "10000";
+            builder.Configuration["Relay:MaxBytesPerSecondPerAddress"] = $"{AddressRate}";
             builder.Configuration["Relay:MaxConnections"] = "20";
             builder.Configuration["Relay:MaxConnectionsPerAddress"] = "10";
             builder.Configuration["Relay:MaxRooms"] = "8";
@@ -78,6 +92,7 @@ public sealed class HostileClientTests : IDisposable
             builder.Configuration["Relay:MaxObjectsPerPlayer"] = "8";
             foreach (var (key, value) in SettingsFor(offence)) builder.Configuration[key] = value;
             builder.Configuration["Accounts:ConfirmAtOnce"] = "false";
+            if (offence is "slow reader beside a stalled one" or "flood records") builder.Services.AddSingleton<TimeProvider>(_clock);
 
             ForwardingFromAnybody.AddTo(builder.Services);
         });
@@ -186,6 +201,80 @@ public sealed class HostileClientTests : IDisposable
                 }
 
                 return $"opened room 'secret'";
+
+            // Each connection sends less than its own burst and hangs up; all of them spend what their address may.
+            case "reconnecting sender":
+                using (var sink = new RawClient(server))
+                {
+                    await sink.Enter(RawClient.Create("sink"));
+                    var clock = Stopwatch.StartNew();
+                    await Assert.ThrowsAsync<WebSocketException>(async () =>
+                    {
+                        for (var round = 0; round < 40; round++)
+                        {
+                            using var sender = await Stranger.Connect(server);
+                            await sender.Exchange([Hello, new JoinRoom("sink"), .. Enumerable.Repeat(Bulk, 4)]);
+                        }
+                    });
+
+                    // The address's rate for the time it took, and one burst.
+                    var received = (await sink.Read<Notice.Forwarded>()).Sum(seen => seen.Payload.Length);
+                    Assert.InRange(received, 0, AddressRate * clock.Elapsed.TotalSeconds + 4 * AddressRate);
+                }
+
+                return $"Its address {Stranger.Address} sent more than it may, counted across its connections.";
+
+            // Each connection joins a listed room and hangs up without leaving, which the watchers of the list hear of. The
+            // room is of another game, where no random join of the honest room's finds it.
+            case "hang-up loop":
+                var elsewhere = Hello with { ApplicationId = "elsewhere" };
+                RawClient[] audience = [.. Enumerable.Range(0, 10).Select(_ => Hold(new RawClient(server, elsewhere.ApplicationId)))];
+                var properties = Enumerable.Range(0, 8).ToDictionary(key => $"{key}", _ => (byte[]?)new byte[120]);
+                await Hold(await Stranger.Connect(server, from: "127.0.0.3")).Exchange(elsewhere, RawClient.Create("bait") with { Properties = properties });
+                foreach (var watcher in audience) await watcher.Read<Notice.RoomListChanged>(new JoinLobby());
+                var looped = Stopwatch.StartNew();
+                await Assert.ThrowsAsync<WebSocketException>(async () =>
+                {
+                    for (var round = 0; round < 300; round++)
+                    {
+                        using var looper = await Stranger.Connect(server);
+                        await looper.Exchange(elsewhere, new JoinRoom("bait"));
+                    }
+                });
+
+                // Ten times what its address may spend in the time it took.
+                var heard = await Task.WhenAll(audience.Select(watcher => watcher.Read<Notice.RoomListChanged>()));
+                Assert.InRange(heard.SelectMany(listing => listing).Sum(notice => RelayProtocol.Encode(notice).Length),
+                    0, 10 * (AddressRate * looped.Elapsed.TotalSeconds + 4 * AddressRate));
+                return $"Its address {Stranger.Address} made the server send more than it may, counted across its connections.";
+
+            // An honest player shares its address with a flooder, and returns to a match whose cache is full after its line blips.
+            case "honest player behind a flooder":
+                return await ReturnBesideAFlooder(server);
+
+            // One reads a full replay slowly, at a pace that the server's clock keeps; another reads nothing.
+            case "slow reader beside a stalled one":
+                return await ReadSlowlyBesideAStalledOne(server);
+
+            // Records that are still backing off are kept however many addresses flood; they go when their time is up.
+            case "flood records":
+                await FloodAs(server, "203.0.113.1");
+                for (var other = 2; other <= 7; other++) await FloodAs(server, $"203.0.113.{other}");
+                await Assert.ThrowsAsync<WebSocketException>(() => Stranger.Connect(server, forwardedFor: "203.0.113.1"));
+                server.AwaitLog("Not refusing connections from 203.0.113.5, whose client flooded: 4 other addresses are being refused already.");
+
+                _clock.Advance(TimeSpan.FromMinutes(2));
+                await FloodAs(server, "203.0.113.8");
+                using (var back = await Stranger.Connect(server, forwardedFor: "203.0.113.1")) await back.Exchange(Hello);
+                return "Refusing connections from 203.0.113.8 for 60 s";
+
+            // Its /64 networks are many, but they make up one /48.
+            case "connections from one network":
+                for (var network = 0; network < 4; network++)
+                    await Hold(await Stranger.Connect(server, forwardedFor: $"2001:db8:1:{network}::1")).Exchange(Hello);
+                await Assert.ThrowsAsync<WebSocketException>(() => Stranger.Connect(server, forwardedFor: "2001:db8:1:4::1"));
+                await Hold(await Stranger.Connect(server, forwardedFor: "2001:db8:2::1")).Exchange(Hello);
+                return "Refused a connection from 2001:db8:1:4::/64: its network 2001:db8:1::/48 has 4 connections open already.";
 
             // Strangers who join the honest room and misbehave at once.
             case "oversized batch":
@@ -336,14 +425,32 @@ public sealed class HostileClientTests : IDisposable
     static IEnumerable<(string Key, string Value)> SettingsFor(string offence) => offence switch
     {
         "flood after flood" => [("Relay:FloodBackOff", "00:00:00")],
-        "frozen master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxQueuedBytes", "64000000")],
-        "stalled master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000")],
-        "queue hog" => [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxQueuedBytesInAll", "262144")],
+        "frozen master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxBytesPerSecondPerAddress", "4000000"), ("Relay:MaxQueuedBytes", "64000000")],
+        "stalled master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxBytesPerSecondPerAddress", "4000000")],
+        "queue hog" => [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxBytesPerSecondPerAddress", "4000000"), ("Relay:MaxQueuedBytesInAll", "262144")],
         "crowded room" =>
-            [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxCachedBytesPerPlayer", "40000"), ("Relay:MaxRoomCacheBytes", "136000")],
+            [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxBytesPerSecondPerAddress", "4000000"), ("Relay:MaxCachedBytesPerPlayer", "40000"), ("Relay:MaxRoomCacheBytes", "136000")],
+        "comings and goings" => [("Relay:MaxBytesPerSecondPerAddress", "200000")],
         "rejoiners" => [("Relay:MaxObjectsLeftPerAddress", "12")],
         "flag toggler" => [("Relay:MaxConnections", "30"), ("Relay:MaxConnectionsPerAddress", "20")],
         "leavers from many addresses" => [("Relay:MaxObjectsPerRoom", "64")],
+        "hang-up loop" => [("Relay:MaxConnections", "30"), ("Relay:MaxConnectionsPerAddress", "20")],
+        "honest player behind a flooder" =>
+        [
+            ("Relay:MaxBytesPerSecond", "300000"), ("Relay:MaxBytesPerSecondPerAddress", "1200000"), ("Relay:FloodBackOff", "00:00:00"),
+            ("Relay:MaxRoomCacheBytes", $"{1 << 20}"), ("Relay:MaxCachedBytesPerPlayer", "600000"),
+        ],
+        "slow reader beside a stalled one" =>
+        [
+            ("Relay:SilenceTimeout", "00:00:04"), ("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxBytesPerSecondPerAddress", "4000000"),
+            ("Relay:MaxRoomCacheBytes", "150000"), ("Relay:MaxCachedBytesPerPlayer", "75000"),
+        ],
+        "flood records" =>
+        [
+            (TrustedProxies.Setting, Stranger.Address), ("Relay:MaxFloodRecords", "4"), ("Relay:SilenceTimeout", "00:10:00"),
+            ("Relay:FloodBackOff", "00:01:00"), ("Relay:MaxFloodBackOff", "00:01:00"),
+        ],
+        "connections from one network" => [(TrustedProxies.Setting, Stranger.Address), ("Relay:MaxConnectionsPerNetwork", "4")],
         _ => [],
     };
 
@@ -427,6 +534,89 @@ public sealed class HostileClientTests : IDisposable
         using var maker = await Stranger.Connect(server, from: from);
         var actor = (await maker.Exchange(Hello, new JoinRoom(HonestRoom.Name))).OfType<Notice.JoinedRoom>().Single().Actor;
         await maker.Exchange([.. Objects(actor), new LeaveRoom(MayReturn: false)]);
+    }
+
+    /// <summary>
+    /// Fills the cache of a match of two: each player caches its share, half the room's. The player who shares its address
+    /// with a flooder hangs up once the flooder is dropped, and comes back on its ticket to be sent all of it.
+    /// </summary>
+    static async Task<string> ReturnBesideAFlooder(TestServer server)
+    {
+        var match = new RoomRules(MaxPlayers: 2, CleansUpAfterLeavers: false, PlayerTimeToLiveMs: 60_000);
+        Request[] share = [.. Enumerable.Repeat(Bulk with { Routing = Routing.LaterJoiners }, 63)];
+        using var host = new RawClient(server);
+        await host.Enter(RawClient.Create("match", match));
+        await host.Do(share);
+        Guid ticket;
+        using (var player = await Stranger.Connect(server))
+            ticket = (await player.Exchange([Hello, new JoinRoom("match"), .. share])).OfType<Notice.JoinedRoom>().Single().Ticket;
+
+        using (var flooder = await Stranger.Connect(server))
+        {
+            byte[] pings = [.. Enumerable.Repeat(RelayProtocol.Encode(new Ping()), 10_000).SelectMany(bytes => bytes)];
+            await flooder.Send(Greeting, pings, pings);
+            await flooder.AwaitEnd();
+        }
+
+        using var returned = await Stranger.Connect(server);
+        var replayed = (await returned.Exchange(Hello, new RejoinRoom("match", ticket))).OfType<Notice.Forwarded>().ToList();
+        Assert.Equal(2 * share.Length * RelayProtocol.MaxPayloadBytes, replayed.Sum(seen => seen.Payload.Length));
+        Assert.InRange(Assert.Single(server.Services.GetRequiredService<RelayEndpoint>().MeasureRooms(), room => room.CacheBytes > 0 && room.CacheBytesBySender.Count == 2).CacheBytes, 1_000_000, 1 << 20);
+        await returned.Exchange(Bulk);
+        Assert.Single(server.Logged, line => line.Contains("Dropped client", StringComparison.Ordinal));
+        return "Too many messages.";
+    }
+
+    /// <summary>
+    /// Fills a room's cache, and has one newcomer read its replay at 20 KB a second of the server's clock while another
+    /// reads nothing and only sends.
+    /// </summary>
+    async Task<string> ReadSlowlyBesideAStalledOne(TestServer server)
+    {
+        var rules = new RoomRules(MaxPlayers: 2, CleansUpAfterLeavers: false);
+        Request[] share = [.. Enumerable.Repeat(Bulk with { Routing = Routing.LaterJoiners }, 9)];
+        using var host = new RawClient(server);
+        await host.Enter(RawClient.Create("replayed", rules));
+        await host.Do(share);
+        using (var leaver = new RawClient(server))
+        {
+            await leaver.Enter(new JoinRoom("replayed"));
+            await leaver.Do([.. share, new LeaveRoom(MayReturn: false)]);
+        }
+
+        var stalled = Hold(await Stranger.Connect(server, receiveBufferBytes: 4 << 20, from: "127.0.0.3"));
+        await stalled.Exchange(Hello);
+        using var reader = await Stranger.Connect(server);
+        byte seconds = 0;
+        var replayed = await reader.Exchange([Hello, new JoinRoom("replayed")], bytesPerStep: 20_000, async () =>
+        {
+            // Each sends something, so that only reading tells them apart; the clock moves on once the server has read the reader.
+            try
+            {
+                await stalled.Send(new Ping());
+            }
+            catch (WebSocketException)
+            {
+                // Dropped already.
+            }
+
+            await reader.Send(new Forward(TrafficKind.Call, 0, Routing.Others, [++seconds]));
+            await host.WaitFor<Notice.Forwarded>(seen => seen.Payload is [var second] && second == seconds);
+            _clock.Advance(TimeSpan.FromSeconds(1));
+        });
+
+        Assert.InRange(seconds, 7, 100);
+        Assert.Equal(2 * share.Length * RelayProtocol.MaxPayloadBytes, replayed.OfType<Notice.Forwarded>().Sum(seen => seen.Payload.Length));
+        Assert.Single(server.Logged, line => line.Contains("It stalled", StringComparison.Ordinal));
+        return "It stalled: it has read nothing for 4 s.";
+    }
+
+    /// <summary>Floods through a trusted proxy in the name of the address, which the server then backs off, or not.</summary>
+    static async Task FloodAs(TestServer server, string address)
+    {
+        using var stranger = await Stranger.Connect(server, forwardedFor: address);
+        await stranger.Send(Greeting, [.. Enumerable.Repeat(RelayProtocol.Encode(new Ping()), 10_000).SelectMany(bytes => bytes)]);
+        await stranger.AwaitEnd();
     }
 
     /// <summary>Greets, joins the honest room and sends the batch, with no client of ours in between.</summary>

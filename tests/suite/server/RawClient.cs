@@ -53,6 +53,12 @@ sealed class RawClient : IDisposable
         }
     }
 
+    /// <summary>Reads until a notice of the kind comes that matches; the others are kept for later reads.</summary>
+    public async Task WaitFor<T>(Func<T, bool> matches) where T : Notice
+    {
+        while (await Next() is var notice && !(notice is T sought && matches(sought))) _unread.Add(notice);
+    }
+
     /// <summary>Sends requests and reads whatever comes until the relay hangs up.</summary>
     public async Task BeDropped(params Request[] requests)
     {

@@ -22,9 +22,10 @@ sealed class Stranger : IDisposable
 
     /// <param name="receiveBufferBytes">Shrinks the socket's receive buffer, so that a client that never reads blocks the server soon.</param>
     /// <param name="from">A loopback address other than the usual one, for an offence that takes many.</param>
+    /// <param name="forwardedFor">The address that it claims to forward for, as a proxy.</param>
     /// <exception cref="WebSocketException">The server refused the connection.</exception>
     public static async Task<Stranger> Connect(
-        TestServer server, string? origin = null, int receiveBufferBytes = 0, string from = Address)
+        TestServer server, string? origin = null, int receiveBufferBytes = 0, string from = Address, string? forwardedFor = null)
     {
         var stranger = new Stranger(from, receiveBufferBytes);
         try
@@ -32,6 +33,7 @@ sealed class Stranger : IDisposable
             // A client that never reads still sends its keep-alives.
             stranger._socket.Options.KeepAliveInterval = TimeSpan.FromMilliseconds(100);
             if (origin is not null) stranger._socket.Options.SetRequestHeader("Origin", origin);
+            if (forwardedFor is not null) stranger._socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
             var address = new Uri($"ws://{server.Address.Authority}/{RelayProtocol.Path}");
             await stranger._socket.ConnectAsync(address, stranger._connector, Token);
             return stranger;
@@ -51,19 +53,28 @@ sealed class Stranger : IDisposable
     public Task Send(params Request[] requests) => Send([.. requests.Select(RelayProtocol.Encode)]);
 
     /// <summary>Sends the requests and a ping, and answers the notices that came before the pong.</summary>
-    public async Task<List<Notice>> Exchange(params Request[] requests)
+    public Task<List<Notice>> Exchange(params Request[] requests) => Exchange(requests, int.MaxValue, () => Task.CompletedTask);
+
+    /// <summary>The same, reading at a pace: at most so many bytes, then a step, such as a move of the server's clock.</summary>
+    public async Task<List<Notice>> Exchange(Request[] requests, int bytesPerStep, Func<Task> step)
     {
         await Send([.. requests, new Request.Ping()]);
         var notices = new List<Notice>();
         var buffer = new byte[RelayProtocol.MaxNoticeBatchBytes];
+        var stepLeft = bytesPerStep;
         while (notices.LastOrDefault() is not Notice.Pong)
         {
             var length = 0;
             ValueWebSocketReceiveResult result;
             do
             {
-                result = await _socket.ReceiveAsync(buffer.AsMemory(length), Token);
+                result = await _socket.ReceiveAsync(buffer.AsMemory(length, Math.Min(stepLeft, buffer.Length - length)), Token);
                 length += result.Count;
+                stepLeft -= result.Count;
+                if (stepLeft > 0) continue;
+
+                await step();
+                stepLeft = bytesPerStep;
             }
             while (!result.EndOfMessage);
 
