@@ -10,7 +10,9 @@ namespace Zorvane.Server;
 /// </summary>
 /// <remarks>
 /// Besides the pings asked for, one follows every few kilobytes of traffic, so that a client that reads a long replay slowly
-/// answers all along the way, and not only at its end.
+/// answers all along the way, and not only at its end. A client that has shown no progress in reading for a while, and has
+/// much waiting for it, is not read until something more of its traffic goes out: what it sends would only add to what
+/// waits for it, its own echoes and what it makes the room send, for as long as it takes to be dropped as stalled.
 /// </remarks>
 sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
 {
@@ -19,6 +21,9 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
 
     // A client that reads and never answers leaves them unanswered; past this, its traffic goes out without more.
     const int MostUnanswered = 1024;
+
+    // How often a held reading looks again whether it may go on, should the traffic that moved have been missed.
+    static readonly TimeSpan HoldLook = TimeSpan.FromMilliseconds(250);
 
     readonly SemaphoreSlim _writing = new(1, 1);
     readonly FrameScanner _sent = new();
@@ -29,6 +34,11 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
     long _sentSincePing;
     long _lastHeard = time.GetTimestamp();
     long _lastAnswer = time.GetTimestamp();
+    TimeSpan _patience = Timeout.InfiniteTimeSpan;
+    Func<bool> _isBehind = () => false;
+    TaskCompletionSource _moved = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    long _heldSince;
+    bool _isDisposed;
 
     /// <summary>How long the oldest unanswered ping has waited for its answer, sent or not; zero when none waits.</summary>
     public TimeSpan Unanswered
@@ -53,8 +63,24 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
         }
     }
 
-    /// <summary>How long nothing at all has come from the client.</summary>
-    public TimeSpan Silent => time.GetElapsedTime(Interlocked.Read(ref _lastHeard));
+    /// <summary>
+    /// How long nothing at all has come from the client while it was read: of a client that is held unread, how long it had
+    /// been silent when the hold began, since what it sent after cannot be known.
+    /// </summary>
+    public TimeSpan Silent
+    {
+        get
+        {
+            var (heard, held) = (Interlocked.Read(ref _lastHeard), Interlocked.Read(ref _heldSince));
+            return held == 0 ? time.GetElapsedTime(heard) : time.GetElapsedTime(heard, Math.Max(heard, held));
+        }
+    }
+
+    /// <summary>
+    /// From now on, reads nothing more from a client that has shown no progress in reading for <paramref name="patience"/>
+    /// while <paramref name="isBehind"/> says that much waits for it, until some of its traffic goes out.
+    /// </summary>
+    public void HoldReadingWhileStalled(TimeSpan patience, Func<bool> isBehind) => (_patience, _isBehind) = (patience, isBehind);
 
     public override bool CanRead => true;
 
@@ -84,6 +110,7 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
 
     public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default)
     {
+        await AwaitOutputAsync(cancellationToken);
         var read = await inner.ReadAsync(buffer, cancellationToken);
         if (read > 0) Interlocked.Exchange(ref _lastHeard, time.GetTimestamp());
         _received.Scan(buffer.Span[..read], Answered);
@@ -96,6 +123,7 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
         try
         {
             await inner.WriteAsync(buffer, cancellationToken);
+            if (Interlocked.Read(ref _heldSince) != 0) Moved();
             _sent.Scan(buffer.Span);
             lock (_state)
             {
@@ -131,14 +159,50 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
 
     public override async ValueTask DisposeAsync()
     {
+        Release();
         await inner.DisposeAsync();
         await base.DisposeAsync();
     }
 
     protected override void Dispose(bool disposing)
     {
-        if (disposing) inner.Dispose();
+        if (disposing)
+        {
+            Release();
+            inner.Dispose();
+        }
+
         base.Dispose(disposing);
+    }
+
+    // While the client is held, only traffic that leaves, or a look now and then, lets the reading go on.
+    async Task AwaitOutputAsync(CancellationToken cancellationToken)
+    {
+        while (true)
+        {
+            var moved = Volatile.Read(ref _moved).Task;
+            if (Volatile.Read(ref _isDisposed) || Stalled < _patience || _patience == Timeout.InfiniteTimeSpan || !_isBehind()) break;
+
+            Interlocked.CompareExchange(ref _heldSince, time.GetTimestamp(), 0);
+            try
+            {
+                await moved.WaitAsync(HoldLook, time, cancellationToken);
+            }
+            catch (TimeoutException)
+            {
+                // Look again.
+            }
+        }
+
+        Interlocked.Exchange(ref _heldSince, 0);
+    }
+
+    void Moved() => Interlocked.Exchange(ref _moved, new(TaskCreationOptions.RunContinuationsAsynchronously)).TrySetResult();
+
+    void Release()
+    {
+        Volatile.Write(ref _isDisposed, true);
+        Moved();
     }
 
     async Task SendPingAndReleaseAsync()

@@ -48,6 +48,15 @@ public sealed class RelayOptions
     /// <summary>How many addresses the server remembers as having flooded; each is forgotten when its time is up.</summary>
     public int MaxFloodRecords { get; set; } = 10_000;
 
+    /// <summary>
+    /// How long a client may show no progress in reading, while more than <see cref="HoldReadingAbove"/> waits for it,
+    /// before the server stops reading what it sends until some of what waits goes out.
+    /// </summary>
+    public TimeSpan HoldReadingAfter { get; set; } = TimeSpan.FromSeconds(2);
+
+    /// <inheritdoc cref="HoldReadingAfter"/>
+    public int HoldReadingAbove { get; set; } = 64 * 1024;
+
     /// <summary>How far a client may fall behind in reading. It must hold a full room cache.</summary>
     public int MaxQueuedBytes { get; set; } = 4 * 1024 * 1024;
 

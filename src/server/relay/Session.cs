@@ -50,6 +50,10 @@ sealed class Session(
     {
         logger.LogInformation("Client {UserId} connected from {Address}.", Profile.UserId, address);
         queues.Add(this);
+
+        // A client that sends and does not read would otherwise make the server queue its echoes, and its room's traffic,
+        // for all the while until it is dropped as stalled.
+        probe.HoldReadingWhileStalled(options.HoldReadingAfter, () => _notices.QueuedBytes > options.HoldReadingAbove);
         using var onShutdown = shutdown.Register(socket.Abort);
         using var greetingDeadline =
             time.CreateTimer(_ => DropIfUngreeted(), null, options.SilenceTimeout, Timeout.InfiniteTimeSpan);
