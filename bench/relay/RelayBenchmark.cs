@@ -47,6 +47,8 @@ sealed class RelayBenchmark : IBenchmark
     static void NoteCollector(Report report, ServerProcess.Collections collector)
     {
         report.Note("server's collector, paused in all", collector.PauseMs, "ms");
+        report.Note("server's allocations", collector.AllocatedMiB, "MiB");
+        report.Note("server's collections of generation 0", collector.Gen0);
         report.Note("server's collections of generation 1", collector.Gen1);
         report.Note("server's collections of generation 2", collector.Gen2);
     }

@@ -29,18 +29,26 @@ sealed class ServerProcess : IDisposable
 
     public enum Kind { BareFanOut, Relay }
 
-    /// <summary>What the server's garbage collector did: its pauses in all, and its collections of the older generations.</summary>
-    public sealed record Collections(double PauseMs, int Gen1, int Gen2)
+    /// <summary>What the server's garbage collector did: its pauses in all, what was allocated, and its collections.</summary>
+    public sealed record Collections(double PauseMs, double AllocatedMiB, int Gen0, int Gen1, int Gen2)
     {
-        public static Collections Now => new(GC.GetTotalPauseDuration().TotalMilliseconds, GC.CollectionCount(1), GC.CollectionCount(2));
+        public static Collections Now => new(
+            GC.GetTotalPauseDuration().TotalMilliseconds, GC.GetTotalAllocatedBytes() / 1048576.0,
+            GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
 
-        public static Collections Parse(string? line) => line?.Split(' ') is [var pause, var gen1, var gen2]
-            ? new(double.Parse(pause, CultureInfo.InvariantCulture), int.Parse(gen1, CultureInfo.InvariantCulture), int.Parse(gen2, CultureInfo.InvariantCulture))
-            : throw new InvalidOperationException($"The server process told no collections but '{line}'.");
+        public static Collections Parse(string? line)
+        {
+            var figures = line?.Split(' ').Select(figure => double.Parse(figure, CultureInfo.InvariantCulture)).ToArray();
+            return figures is [var pause, var allocated, var gen0, var gen1, var gen2]
+                ? new(pause, allocated, (int)gen0, (int)gen1, (int)gen2)
+                : throw new InvalidOperationException($"The server process told no collections but '{line}'.");
+        }
 
-        public Collections Since(Collections mark) => new(PauseMs - mark.PauseMs, Gen1 - mark.Gen1, Gen2 - mark.Gen2);
+        public Collections Since(Collections mark) =>
+            new(PauseMs - mark.PauseMs, AllocatedMiB - mark.AllocatedMiB, Gen0 - mark.Gen0, Gen1 - mark.Gen1, Gen2 - mark.Gen2);
 
-        public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{PauseMs} {Gen1} {Gen2}");
+        public override string ToString() =>
+            string.Create(CultureInfo.InvariantCulture, $"{PauseMs} {AllocatedMiB} {Gen0} {Gen1} {Gen2}");
     }
 
     public Uri Address { get; }

@@ -57,6 +57,12 @@ public sealed class RelayOptions
     /// <inheritdoc cref="HoldReadingAfter"/>
     public int HoldReadingAbove { get; set; } = 64 * 1024;
 
+    /// <summary>
+    /// What the web server reads of any connection ahead of its handler: of a relay client that is held off, what it may
+    /// have sent meanwhile. The rest waits in the sockets' buffers.
+    /// </summary>
+    public int MaxReadAheadBytes { get; set; } = 64 * 1024;
+
     /// <summary>How far a client may fall behind in reading. It must hold a full room cache.</summary>
     public int MaxQueuedBytes { get; set; } = 4 * 1024 * 1024;
 

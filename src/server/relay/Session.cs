@@ -52,8 +52,8 @@ sealed class Session(
         queues.Add(this);
 
         // A client that sends and does not read would otherwise make the server queue its echoes, and its room's traffic,
-        // for all the while until it is dropped as stalled.
-        probe.HoldReadingWhileStalled(options.HoldReadingAfter, () => _notices.QueuedBytes > options.HoldReadingAbove);
+        // and the sockets' buffers would take them, for all the while until it is dropped as stalled.
+        probe.HoldReadingWhileStalled(options.HoldReadingAfter, options.HoldReadingAbove, () => _notices.QueuedBytes);
         using var onShutdown = shutdown.Register(socket.Abort);
         using var greetingDeadline =
             time.CreateTimer(_ => DropIfUngreeted(), null, options.SilenceTimeout, Timeout.InfiniteTimeSpan);
