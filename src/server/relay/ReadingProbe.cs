@@ -65,8 +65,8 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
     }
 
     /// <summary>
-    /// How long nothing at all has come from the client while it was read: of a client that is held unread, how long it had
-    /// been silent when the hold began, since what it sent after cannot be known.
+    /// How long nothing at all has come from the client while it was read: of a client that is held between two reads, how
+    /// long it had been silent when the wait began, since what it sent after cannot be known yet.
     /// </summary>
     public TimeSpan Silent
     {

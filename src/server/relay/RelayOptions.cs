@@ -49,8 +49,8 @@ public sealed class RelayOptions
     public int MaxFloodRecords { get; set; } = 10_000;
 
     /// <summary>
-    /// How long a client may show no progress in reading, while more than <see cref="HoldReadingAbove"/> waits for it,
-    /// before the server stops reading what it sends until some of what waits goes out.
+    /// How long a client may show no progress in reading, while more than <see cref="HoldReadingAbove"/> has been sent to it
+    /// since its last answer, before the server reads what it sends only once in a while, until it answers or is dropped.
     /// </summary>
     public TimeSpan HoldReadingAfter { get; set; } = TimeSpan.FromSeconds(2);
 

@@ -51,8 +51,8 @@ sealed class Session(
         logger.LogInformation("Client {UserId} connected from {Address}.", Profile.UserId, address);
         queues.Add(this);
 
-        // A client that sends and does not read would otherwise make the server queue its echoes, and its room's traffic,
-        // and the sockets' buffers would take them, for all the while until it is dropped as stalled.
+        // A client that sends and does not read would otherwise make the server relay its echoes and its room's traffic,
+        // which the sockets' buffers take by the megabyte, for all the while until it is dropped as stalled.
         probe.HoldReadingWhileStalled(options.HoldReadingAfter, options.HoldReadingAbove, () => _notices.QueuedBytes);
         using var onShutdown = shutdown.Register(socket.Abort);
         using var greetingDeadline =
