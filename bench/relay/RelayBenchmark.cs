@@ -28,6 +28,7 @@ sealed class RelayBenchmark : IBenchmark
         report.Note("CPU of the relay", relay.Cores, "cores");
         report.AtMost("CPU against the bare fan-out", relay.Cores / bare.Cores, 1.5, "x");
         report.Note("server's memory", relay.PeakMemoryMiB, "MiB");
+        NoteCollector(report, relay.Collector);
 
         report.Detail("the same beside flooders, spawners, cache-fillers, stalled readers, rejoiners, flag-togglers, reconnecting senders and hang-up loopers:");
         report.Note("attackers dropped or refused", attacked.AttackersStopped);
@@ -37,8 +38,19 @@ sealed class RelayBenchmark : IBenchmark
         report.AtMost("round trip, 99th percentile", Report.Percentile(attacked.RoundTripsMs, 0.99), 10, "ms");
         report.Note("CPU of the relay", attacked.Cores, "cores");
         report.Note("server's memory", attacked.PeakMemoryMiB, "MiB");
+        NoteCollector(report, attacked.Collector);
         report.AtMost("server's memory above the honest run's", attacked.PeakMemoryMiB - relay.PeakMemoryMiB, 100, "MiB");
         report.Note("machine's load average", MachineLoad(), "");
+    }
+
+    // A collection pauses every thread of the server, the honest players' sends among them.
+    static void NoteCollector(Report report, ServerProcess.Collections collector)
+    {
+        report.Note("server's collector, paused in all", collector.PauseMs, "ms");
+        report.Note("server's allocations", collector.AllocatedMiB, "MiB");
+        report.Note("server's collections of generation 0", collector.Gen0);
+        report.Note("server's collections of generation 1", collector.Gen1);
+        report.Note("server's collections of generation 2", collector.Gen2);
     }
 
     // The machine may be shared: its load shows how far the time figures can be trusted.

@@ -47,7 +47,8 @@ static class RoomLoad
             [.. players.SelectMany(entry => entry.Player.RoundTripsMs)],
             cores,
             memory / 1048576.0,
-            attack?.Drops ?? 0);
+            attack?.Drops ?? 0,
+            server.Stop());
     }
 
     // Real players do not send in step, so the updates are spread evenly over each interval.
@@ -65,6 +66,8 @@ static class RoomLoad
 
     /// <param name="PeakMemoryMiB">The server's greatest resident memory while it was measured.</param>
     /// <param name="AttackersStopped">How often the server dropped or refused an attacker.</param>
+    /// <param name="Collector">What the server's garbage collector did while it was measured.</param>
     public sealed record Result(
-        int Delivered, int Lost, int Reordered, double[] RoundTripsMs, double Cores, double PeakMemoryMiB, int AttackersStopped);
+        int Delivered, int Lost, int Reordered, double[] RoundTripsMs, double Cores, double PeakMemoryMiB, int AttackersStopped,
+        ServerProcess.Collections Collector);
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 using Zorvane.Server;
 
@@ -14,6 +15,7 @@ sealed class ServerProcess : IDisposable
     readonly Process _process;
     readonly Timer _memoryWatch;
     long _peakMemory;
+    Collections? _collections;
 
     public ServerProcess(Kind kind)
     {
@@ -26,6 +28,28 @@ sealed class ServerProcess : IDisposable
     }
 
     public enum Kind { BareFanOut, Relay }
+
+    /// <summary>What the server's garbage collector did: its pauses in all, what was allocated, and its collections.</summary>
+    public sealed record Collections(double PauseMs, double AllocatedMiB, int Gen0, int Gen1, int Gen2)
+    {
+        public static Collections Now => new(
+            GC.GetTotalPauseDuration().TotalMilliseconds, GC.GetTotalAllocatedBytes() / 1048576.0,
+            GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+
+        public static Collections Parse(string? line)
+        {
+            var figures = line?.Split(' ').Select(figure => double.Parse(figure, CultureInfo.InvariantCulture)).ToArray();
+            return figures is [var pause, var allocated, var gen0, var gen1, var gen2]
+                ? new(pause, allocated, (int)gen0, (int)gen1, (int)gen2)
+                : throw new InvalidOperationException($"The server process told no collections but '{line}'.");
+        }
+
+        public Collections Since(Collections mark) =>
+            new(PauseMs - mark.PauseMs, AllocatedMiB - mark.AllocatedMiB, Gen0 - mark.Gen0, Gen1 - mark.Gen1, Gen2 - mark.Gen2);
+
+        public override string ToString() =>
+            string.Create(CultureInfo.InvariantCulture, $"{PauseMs} {AllocatedMiB} {Gen0} {Gen1} {Gen2}");
+    }
 
     public Uri Address { get; }
 
@@ -49,16 +73,38 @@ sealed class ServerProcess : IDisposable
         await using var bare = kind == Kind.BareFanOut ? await BareFanOut.StartAsync() : null;
 
         Console.WriteLine(relay?.Address.ToString() ?? bare!.Urls.Single());
-        await Console.In.ReadToEndAsync();
+
+        // Each line marks the start of what is measured; the collector's work since the last mark is told at the end.
+        var mark = Collections.Now;
+        while (await Console.In.ReadLineAsync() is not null) mark = Collections.Now;
+        Console.WriteLine(Collections.Now.Since(mark));
     }
 
-    public void ResetPeakMemory() => Interlocked.Exchange(ref _peakMemory, 0);
+    /// <summary>Forgets the memory held so far, and starts the count of the collector's work afresh.</summary>
+    public void ResetPeakMemory()
+    {
+        Interlocked.Exchange(ref _peakMemory, 0);
+        _process.StandardInput.WriteLine();
+        _process.StandardInput.Flush();
+    }
+
+    /// <summary>Stops the server, and tells what its collector did since the last reset.</summary>
+    public Collections Stop()
+    {
+        if (_collections is null)
+        {
+            _memoryWatch.Dispose();
+            _process.StandardInput.Close();
+            _collections = Collections.Parse(_process.StandardOutput.ReadLine());
+            _process.WaitForExit();
+        }
+
+        return _collections;
+    }
 
     public void Dispose()
     {
-        _memoryWatch.Dispose();
-        _process.StandardInput.Close();
-        _process.WaitForExit();
+        Stop();
         _process.Dispose();
     }
 

@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection.Extensions;
 
 namespace Zorvane.Server;
@@ -20,6 +21,11 @@ public static class ServerApplication
 
         // For the endpoints that the settings name; the game's own server adds the gate to its own endpoint.
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.ConfigureEndpointDefaults(listen => listen.RefuseFlooders()));
+
+        // A relay client that is held off for not reading must not be read ahead by the web server instead.
+        var readAhead = builder.Configuration.GetSection("Relay").Get<RelayOptions>()?.MaxReadAheadBytes ?? new RelayOptions().MaxReadAheadBytes;
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBufferSize = readAhead);
+        builder.Services.Configure<SocketTransportOptions>(sockets => sockets.MaxReadBufferSize = readAhead);
 
         var app = builder.Build();
         ServerCertificate.LogAtStart(app);

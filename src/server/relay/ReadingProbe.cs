@@ -10,7 +10,9 @@ namespace Zorvane.Server;
 /// </summary>
 /// <remarks>
 /// Besides the pings asked for, one follows every few kilobytes of traffic, so that a client that reads a long replay slowly
-/// answers all along the way, and not only at its end.
+/// answers all along the way, and not only at its end. A client that has shown no progress in reading for a while, and has
+/// much waiting for it, is read only a little, once in a while: what it sends would only add to what waits for it, its own
+/// echoes and what it makes the room send, for as long as it takes to be dropped as stalled.
 /// </remarks>
 sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
 {
@@ -20,15 +22,24 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
     // A client that reads and never answers leaves them unanswered; past this, its traffic goes out without more.
     const int MostUnanswered = 1024;
 
+    // How often a client that is held is read all the same.
+    static readonly TimeSpan HoldLook = TimeSpan.FromMilliseconds(250);
+
     readonly SemaphoreSlim _writing = new(1, 1);
     readonly FrameScanner _sent = new();
     readonly FrameScanner _received = new();
     readonly Lock _state = new();
-    readonly Queue<(ulong Payload, long AskedAt)> _unanswered = new();
+    readonly Queue<(ulong Payload, long AskedAt, long Written)> _unanswered = new();
     ulong? _unsent;
     long _sentSincePing;
+    long _written;
+    long _provenRead;
     long _lastHeard = time.GetTimestamp();
     long _lastAnswer = time.GetTimestamp();
+    TimeSpan _patience = Timeout.InfiniteTimeSpan;
+    int _mostUnread = int.MaxValue;
+    Func<int> _queued = () => 0;
+    long _heldSince;
 
     /// <summary>How long the oldest unanswered ping has waited for its answer, sent or not; zero when none waits.</summary>
     public TimeSpan Unanswered
@@ -53,8 +64,38 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
         }
     }
 
-    /// <summary>How long nothing at all has come from the client.</summary>
-    public TimeSpan Silent => time.GetElapsedTime(Interlocked.Read(ref _lastHeard));
+    /// <summary>
+    /// How long nothing at all has come from the client while it was read: of a client that is held between two reads, how
+    /// long it had been silent when the wait began, since what it sent after cannot be known yet.
+    /// </summary>
+    public TimeSpan Silent
+    {
+        get
+        {
+            var (heard, held) = (Interlocked.Read(ref _lastHeard), Interlocked.Read(ref _heldSince));
+            return held == 0 ? time.GetElapsedTime(heard) : time.GetElapsedTime(heard, Math.Max(heard, held));
+        }
+    }
+
+    /// <summary>
+    /// The bytes written to the socket that the client has not been shown to have read: sent after the last ping it answered.
+    /// They wait in the sockets' buffers, which on a fast line take megabytes.
+    /// </summary>
+    public long Unread
+    {
+        get
+        {
+            lock (_state) return _written - _provenRead;
+        }
+    }
+
+    /// <summary>
+    /// From now on, reads only a little, now and then, from a client that has shown no progress in reading for
+    /// <paramref name="patience"/> while more than <paramref name="mostUnread"/> bytes wait for it, in the sockets' buffers
+    /// and in the queue that <paramref name="queued"/> measures.
+    /// </summary>
+    public void HoldReadingWhileStalled(TimeSpan patience, int mostUnread, Func<int> queued) =>
+        (_patience, _mostUnread, _queued) = (patience, mostUnread, queued);
 
     public override bool CanRead => true;
 
@@ -84,6 +125,7 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
 
     public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default)
     {
+        await AwaitTurnAsync(cancellationToken);
         var read = await inner.ReadAsync(buffer, cancellationToken);
         if (read > 0) Interlocked.Exchange(ref _lastHeard, time.GetTimestamp());
         _received.Scan(buffer.Span[..read], Answered);
@@ -100,6 +142,7 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
             lock (_state)
             {
                 _sentSincePing += buffer.Length;
+                _written += buffer.Length;
                 if (_sentSincePing >= PingSpacing && _unsent is null && _unanswered.Count < MostUnanswered) _unsent = Ask();
             }
 
@@ -141,6 +184,23 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
         base.Dispose(disposing);
     }
 
+    // A held client is still read a little, a read every look, so that the answer of a slow reader is seen in the end: it
+    // cannot be told from a stalled one until then. What comes meanwhile waits in the sockets' buffers, and its sender with it.
+    async Task AwaitTurnAsync(CancellationToken cancellationToken)
+    {
+        if (_patience == Timeout.InfiniteTimeSpan || Stalled < _patience || Unread + _queued() <= _mostUnread) return;
+
+        Interlocked.Exchange(ref _heldSince, time.GetTimestamp());
+        try
+        {
+            await Task.Delay(HoldLook, time, cancellationToken);
+        }
+        finally
+        {
+            Interlocked.Exchange(ref _heldSince, 0);
+        }
+    }
+
     async Task SendPingAndReleaseAsync()
     {
         try
@@ -161,7 +221,7 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
     ulong Ask()
     {
         var payload = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong)));
-        _unanswered.Enqueue((payload, time.GetTimestamp()));
+        _unanswered.Enqueue((payload, time.GetTimestamp(), _written));
         return payload;
     }
 
@@ -189,9 +249,9 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
         lock (_state)
         {
             if (!_unanswered.Any(ping => ping.Payload == payload)) return;
-            while (_unanswered.Dequeue().Payload != payload)
-            {
-            }
+            var answered = _unanswered.Dequeue();
+            while (answered.Payload != payload) answered = _unanswered.Dequeue();
+            _provenRead = answered.Written;
         }
 
         Interlocked.Exchange(ref _lastAnswer, time.GetTimestamp());

@@ -48,6 +48,21 @@ public sealed class RelayOptions
     /// <summary>How many addresses the server remembers as having flooded; each is forgotten when its time is up.</summary>
     public int MaxFloodRecords { get; set; } = 10_000;
 
+    /// <summary>
+    /// How long a client may show no progress in reading, while more than <see cref="HoldReadingAbove"/> has been sent to it
+    /// since its last answer, before the server reads what it sends only once in a while, until it answers or is dropped.
+    /// </summary>
+    public TimeSpan HoldReadingAfter { get; set; } = TimeSpan.FromSeconds(2);
+
+    /// <inheritdoc cref="HoldReadingAfter"/>
+    public int HoldReadingAbove { get; set; } = 64 * 1024;
+
+    /// <summary>
+    /// What the web server reads of any connection ahead of its handler: of a relay client that is held off, what it may
+    /// have sent meanwhile. The rest waits in the sockets' buffers.
+    /// </summary>
+    public int MaxReadAheadBytes { get; set; } = 64 * 1024;
+
     /// <summary>How far a client may fall behind in reading. It must hold a full room cache.</summary>
     public int MaxQueuedBytes { get; set; } = 4 * 1024 * 1024;
 

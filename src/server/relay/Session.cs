@@ -50,6 +50,10 @@ sealed class Session(
     {
         logger.LogInformation("Client {UserId} connected from {Address}.", Profile.UserId, address);
         queues.Add(this);
+
+        // A client that sends and does not read would otherwise make the server relay its echoes and its room's traffic,
+        // which the sockets' buffers take by the megabyte, for all the while until it is dropped as stalled.
+        probe.HoldReadingWhileStalled(options.HoldReadingAfter, options.HoldReadingAbove, () => _notices.QueuedBytes);
         using var onShutdown = shutdown.Register(socket.Abort);
         using var greetingDeadline =
             time.CreateTimer(_ => DropIfUngreeted(), null, options.SilenceTimeout, Timeout.InfiniteTimeSpan);

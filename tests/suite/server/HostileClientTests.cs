@@ -54,6 +54,7 @@ public sealed class HostileClientTests : IDisposable
     [InlineData("frozen master")]
     [InlineData("stalled master")]
     [InlineData("queue hog")]
+    [InlineData("sender that never reads")]
     [InlineData("room list")]
     [InlineData("web page's socket")]
     [InlineData("web page's account request")]
@@ -385,6 +386,22 @@ public sealed class HostileClientTests : IDisposable
                 }
 
                 return "The server's queues are full, and it had fallen furthest behind in reading.";
+            case "sender that never reads":
+                // It sends itself far more than its queue may hold and reads none of it: held off unread, it queues little.
+                var deaf = Hold(await Stranger.Connect(server, receiveBufferBytes: 4096));
+                await deaf.Exchange(Hello, RawClient.Create("deaf"), new ChangeRoomAccess(IsOpen: false, IsVisible: false));
+                var echoed = RelayProtocol.Encode(Bulk with { Routing = Routing.Sender });
+                try
+                {
+                    while (true) await deaf.Send([.. echoed, .. echoed, .. echoed]);
+                }
+                catch (WebSocketException)
+                {
+                    // Dropped, and not before its time: it is asserted here, so that a drop for another reason fails at once.
+                }
+
+                Assert.DoesNotContain(server.Logged, line => line.Contains("It stopped reading.", StringComparison.Ordinal));
+                return "It stalled: it has read nothing for 3 s.";
             case "room list":
                 // A request of a few bytes for a list of rooms with all their properties.
                 var bait = Hold(await Stranger.Connect(server));
@@ -427,6 +444,11 @@ public sealed class HostileClientTests : IDisposable
         "flood after flood" => [("Relay:FloodBackOff", "00:00:00")],
         "frozen master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxBytesPerSecondPerAddress", "4000000"), ("Relay:MaxQueuedBytes", "64000000")],
         "stalled master" => [("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxBytesPerSecondPerAddress", "4000000")],
+        "sender that never reads" =>
+        [
+            ("Relay:SilenceTimeout", "00:00:03"), ("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxBytesPerSecondPerAddress", "4000000"),
+            ("Relay:HoldReadingAfter", "00:00:00.001"),
+        ],
         "queue hog" => [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxBytesPerSecondPerAddress", "4000000"), ("Relay:MaxQueuedBytesInAll", "262144")],
         "crowded room" =>
             [("Relay:MaxBytesPerSecond", "4000000"), ("Relay:MaxBytesPerSecondPerAddress", "4000000"), ("Relay:MaxCachedBytesPerPlayer", "40000"), ("Relay:MaxRoomCacheBytes", "136000")],
