@@ -331,7 +331,7 @@ public sealed class OwnServerReachTests
         {
             var socket = OwnServerSocket.PathIn(served);
             using (var health = new HttpClient(OwnServerSocket.CreateHandler(socket)) { BaseAddress = OwnServerSocket.Address })
-                Assert.True(SpinWait.SpinUntil(() => IsHealthy(health), TestServer.Patience));
+                Assert.True(SpinWait.SpinUntil(() => OwnServerRun.IsHealthy(health), TestServer.Patience));
             using var relay = new RelayConnection(OwnServerSocket.Address, TestServer.Patience, ownServerSocket: socket);
             relay.Send(new Request.Hello(RelayProtocol.Version, "game", "1"));
             relay.Send(new Request.Ping());
@@ -398,19 +398,6 @@ public sealed class OwnServerReachTests
         }
 
         return game;
-    }
-
-    static bool IsHealthy(HttpClient health)
-    {
-        try
-        {
-            using var answer = health.GetAsync(ServerAddress.HealthPath).GetAwaiter().GetResult();
-            return answer.IsSuccessStatusCode;
-        }
-        catch (HttpRequestException)
-        {
-            return false;
-        }
     }
 
     static void Dismiss(TestGame game, string alertKey)

@@ -79,7 +79,8 @@ sealed class OwnServerRun : IDisposable
 
     HttpClient Client() => new(Handler()) { BaseAddress = OwnServerSocket.Address, Timeout = TestServer.Patience };
 
-    static bool IsHealthy(HttpClient health)
+    /// <summary>Whether the server behind the client answers its health check.</summary>
+    public static bool IsHealthy(HttpClient health)
     {
         try
         {
