@@ -58,7 +58,7 @@ sealed partial class HostileLane : IAsyncDisposable
     public int Drops => Volatile.Read(ref _drops);
 
     /// <summary>Runs the lane in another process until the returned one is disposed.</summary>
-    public static Attack Start(Uri server) => new(ServerProcess.StartCopy(Option, $"{server}"));
+    public static Attack Start(Uri server) => new(ServerProcess.StartCopy([Option, $"{server}"]));
 
     /// <summary>The other side: attacks until the standard input is closed, then prints how often it was stopped.</summary>
     public static async Task AttackAsync(Uri server)

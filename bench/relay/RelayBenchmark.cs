@@ -46,6 +46,7 @@ sealed class RelayBenchmark : IBenchmark
     // A collection pauses every thread of the server, the honest players' sends among them.
     static void NoteCollector(Report report, ServerProcess.Collections collector)
     {
+        report.Detail(collector.IsServerCollector ? "the server's collector has a heap for each core" : "the server's collector has one heap");
         report.Note("server's collector, paused in all", collector.PauseMs, "ms");
         report.Note("server's allocations", collector.AllocatedMiB, "MiB");
         report.Note("server's collections of generation 0", collector.Gen0);

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime;
+using System.Text.Json;
 using Zorvane.Server;
 
 namespace Zorvane.Bench;
@@ -12,6 +14,10 @@ sealed class ServerProcess : IDisposable
 
     static readonly TimeSpan MemoryLook = TimeSpan.FromMilliseconds(200);
 
+    // The runtime's settings of the collector, and the variables that set them for a program that has other settings.
+    static readonly (string Setting, string Variable)[] CollectorSettings =
+        [("System.GC.Server", "DOTNET_gcServer"), ("System.GC.Concurrent", "DOTNET_gcConcurrent")];
+
     readonly Process _process;
     readonly Timer _memoryWatch;
     long _peakMemory;
@@ -19,7 +25,7 @@ sealed class ServerProcess : IDisposable
 
     public ServerProcess(Kind kind)
     {
-        _process = StartCopy(Option, $"{kind}");
+        _process = StartCopy([Option, $"{kind}"], ServersCollector());
         var address = _process.StandardOutput.ReadLine();
         Address = Uri.TryCreate(address, UriKind.Absolute, out var uri)
             ? uri
@@ -29,26 +35,30 @@ sealed class ServerProcess : IDisposable
 
     public enum Kind { BareFanOut, Relay }
 
-    /// <summary>What the server's garbage collector did: its pauses in all, what was allocated, and its collections.</summary>
-    public sealed record Collections(double PauseMs, double AllocatedMiB, int Gen0, int Gen1, int Gen2)
+    /// <summary>
+    /// What the server's garbage collector did: its pauses in all, what was allocated, and its collections; and whether it
+    /// is the server collector, with a heap for each core.
+    /// </summary>
+    public sealed record Collections(double PauseMs, double AllocatedMiB, int Gen0, int Gen1, int Gen2, bool IsServerCollector)
     {
         public static Collections Now => new(
             GC.GetTotalPauseDuration().TotalMilliseconds, GC.GetTotalAllocatedBytes() / 1048576.0,
-            GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+            GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GCSettings.IsServerGC);
 
         public static Collections Parse(string? line)
         {
             var figures = line?.Split(' ').Select(figure => double.Parse(figure, CultureInfo.InvariantCulture)).ToArray();
-            return figures is [var pause, var allocated, var gen0, var gen1, var gen2]
-                ? new(pause, allocated, (int)gen0, (int)gen1, (int)gen2)
+            return figures is [var pause, var allocated, var gen0, var gen1, var gen2, var isServer]
+                ? new(pause, allocated, (int)gen0, (int)gen1, (int)gen2, isServer == 1)
                 : throw new InvalidOperationException($"The server process told no collections but '{line}'.");
         }
 
         public Collections Since(Collections mark) =>
-            new(PauseMs - mark.PauseMs, AllocatedMiB - mark.AllocatedMiB, Gen0 - mark.Gen0, Gen1 - mark.Gen1, Gen2 - mark.Gen2);
+            new(PauseMs - mark.PauseMs, AllocatedMiB - mark.AllocatedMiB, Gen0 - mark.Gen0, Gen1 - mark.Gen1, Gen2 - mark.Gen2,
+                IsServerCollector);
 
-        public override string ToString() =>
-            string.Create(CultureInfo.InvariantCulture, $"{PauseMs} {AllocatedMiB} {Gen0} {Gen1} {Gen2}");
+        public override string ToString() => string.Create(
+            CultureInfo.InvariantCulture, $"{PauseMs} {AllocatedMiB} {Gen0} {Gen1} {Gen2} {(IsServerCollector ? 1 : 0)}");
     }
 
     public Uri Address { get; }
@@ -109,17 +119,35 @@ sealed class ServerProcess : IDisposable
     }
 
     /// <summary>Starts this program again with other arguments, its standard input and output redirected.</summary>
-    public static Process StartCopy(params string[] arguments)
+    /// <param name="environment">Variables to set for it besides this program's own.</param>
+    public static Process StartCopy(string[] arguments, IEnumerable<(string Name, string Value)>? environment = null)
     {
         // Started as "dotnet Zorvane.Bench.dll", the process is the runtime's host, which must be told the program again.
         var program = Assembly.GetEntryAssembly()!.Location;
         var apphost = Path.ChangeExtension(program, OperatingSystem.IsWindows() ? ".exe" : null);
         string[] host = Environment.ProcessPath == apphost ? [] : [program];
-        return Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [.. host, .. arguments])
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [.. host, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
-        })!;
+        };
+        foreach (var (name, value) in environment ?? []) start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+
+    // The copy serves with the collector that the server's own program runs with, not with this program's, which is a
+    // client's: the two differ in how often and how long a collection pauses the honest players' traffic.
+    static IEnumerable<(string Name, string Value)> ServersCollector()
+    {
+        var settings = Path.Combine(AppContext.BaseDirectory, "Zorvane.Server.runtimeconfig.json");
+        using var json = JsonDocument.Parse(File.ReadAllBytes(settings));
+        var properties = json.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties");
+        return
+        [
+            .. CollectorSettings
+                .Where(entry => properties.TryGetProperty(entry.Setting, out _))
+                .Select(entry => (entry.Variable, properties.GetProperty(entry.Setting).GetBoolean() ? "1" : "0")),
+        ];
     }
 
     void LookAtMemory()
