@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 
 namespace Zorvane.Server;
@@ -28,6 +29,7 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
     readonly SemaphoreSlim _writing = new(1, 1);
     readonly FrameScanner _sent = new();
     readonly FrameScanner _received = new();
+    Action<ulong>? _answered;
     readonly Lock _state = new();
     readonly Queue<(ulong Payload, long AskedAt, long Written)> _unanswered = new();
     ulong? _unsent;
@@ -123,12 +125,14 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
         if (_writing.Wait(0)) _ = SendPingAndReleaseAsync();
     }
 
+    // Every read of every client comes through here: its state is pooled, and its scan of pongs made with one delegate.
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default)
     {
         await AwaitTurnAsync(cancellationToken);
         var read = await inner.ReadAsync(buffer, cancellationToken);
         if (read > 0) Interlocked.Exchange(ref _lastHeard, time.GetTimestamp());
-        _received.Scan(buffer.Span[..read], Answered);
+        _received.Scan(buffer.Span[..read], _answered ??= Answered);
         return read;
     }
 
