@@ -1,3 +1,4 @@
+using System.Buffers;
 using MessagePack;
 
 namespace Zorvane.Protocol;
@@ -16,11 +17,41 @@ public static class RelayProtocol
     static readonly MessagePackSerializerOptions Options =
         MessagePackSerializerOptions.Standard.WithSecurity(MessagePackSecurity.UntrustedData);
 
+    static readonly int ForwardedKey = typeof(Notice).GetCustomAttributes(typeof(UnionAttribute), inherit: false)
+        .Cast<UnionAttribute>()
+        .Single(union => union.SubType == typeof(Notice.Forwarded))
+        .Key;
+
+    [ThreadStatic]
+    static ArrayBufferWriter<byte>? t_encoding;
+
     public static bool IsName(string? text) => text is { Length: > 0 and <= MaxNameLength };
 
     public static byte[] Encode(Request request) => MessagePackSerializer.Serialize(request, Options);
 
     public static byte[] Encode(Notice notice) => MessagePackSerializer.Serialize(notice, Options);
+
+    /// <summary>
+    /// Encodes <see cref="Notice.Forwarded"/> as <see cref="Encode(Notice)"/> does, straight from the payload that it relays,
+    /// which is copied once, into the notice.
+    /// </summary>
+    public static byte[] EncodeForwarded(int sender, bool fromMaster, TrafficKind kind, int viewId, ReadOnlySpan<byte> payload)
+    {
+        var buffer = t_encoding ??= new ArrayBufferWriter<byte>(MaxPayloadBytes + 64);
+        var writer = new MessagePackWriter(buffer);
+        writer.WriteArrayHeader(2);
+        writer.Write(ForwardedKey);
+        writer.WriteArrayHeader(5);
+        writer.Write(sender);
+        writer.Write(fromMaster);
+        writer.Write((byte)kind);
+        writer.Write(viewId);
+        writer.Write(payload);
+        writer.Flush();
+        var notice = buffer.WrittenSpan.ToArray();
+        buffer.ResetWrittenCount();
+        return notice;
+    }
 
     /// <summary>Takes the first message off a batch.</summary>
     /// <exception cref="InvalidDataException">The message is truncated or of an unknown kind.</exception>

@@ -89,12 +89,15 @@ public abstract record Request
     }
 
     /// <summary>Game traffic for the room. The relay never looks inside the payload.</summary>
+    /// <param name="Payload">
+    /// Decoded, a slice of the batch that it came in, which is not copied: it holds only while that batch is carried out.
+    /// </param>
     [MessagePackObject]
     public sealed record Forward(
         [property: Key(0)] TrafficKind Kind,
         [property: Key(1)] int ViewId,
         [property: Key(2)] Routing Routing,
-        [property: Key(3)] byte[] Payload) : Request
+        [property: Key(3), MessagePackFormatter(typeof(SliceFormatter))] ReadOnlyMemory<byte>? Payload) : Request
     {
         public override bool IsWellFormed() =>
             Kind <= TrafficKind.Event && Payload is { Length: <= RelayProtocol.MaxPayloadBytes };

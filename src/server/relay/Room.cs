@@ -136,8 +136,8 @@ sealed class Room(
             if (traffic.Kind == TrafficKind.Instantiate && contents.Make(sender.Actor, traffic.ViewId) is { } tooMany)
                 Expel(sender, tooMany);
 
-            var notice = RelayProtocol.Encode(
-                new Notice.Forwarded(sender.Actor, sender == Master, traffic.Kind, traffic.ViewId, traffic.Payload));
+            var notice = RelayProtocol.EncodeForwarded(
+                sender.Actor, sender == Master, traffic.Kind, traffic.ViewId, traffic.Payload!.Value.Span);
             if (traffic.Kind == TrafficKind.Destroy) contents.Destroy(traffic.ViewId);
             else if (traffic.Routing.HasFlag(Routing.LaterJoiners)
                 && contents.Cache(sender.Actor, traffic.ViewId, notice) is { } refusal)

@@ -178,7 +178,7 @@ public sealed class OnlineMatchTests : IDisposable
         Forge("AddHealthRecoveryForXSeconds", -100f, 5f, 2);
         Forge("Teleport", Vector2.Zero);
         Forge("DestroySelf");
-        _network.Forge(clients[2], new Request.Forward(TrafficKind.Destroy, id, Routing.Others, []));
+        _network.Forge(clients[2], new Request.Forward(TrafficKind.Destroy, id, Routing.Others, ReadOnlyMemory<byte>.Empty));
         _network.Forge(clients[2], new Request.ChangeRoomProperties(new() { ["t"] = ValueWriter.Encode(50) }));
         clients[1].Run(2);
 

@@ -548,7 +548,7 @@ public sealed class HostileClientTests : IDisposable
     /// <summary>As many objects as a player may make, kept for later joiners.</summary>
     static Request[] Objects(int actor, int count = 8) =>
         [.. Enumerable.Range(1, count).Select(number =>
-            new Forward(TrafficKind.Instantiate, actor * ViewIds.PerActor + number, Routing.LaterJoiners, [1]))];
+            new Forward(TrafficKind.Instantiate, actor * ViewIds.PerActor + number, Routing.LaterJoiners, new byte[] { 1 }))];
 
     /// <summary>Joins the honest room from an address, makes as many objects as a player may, and leaves them behind.</summary>
     static async Task MakeAndLeave(TestServer server, string from)
@@ -622,7 +622,7 @@ public sealed class HostileClientTests : IDisposable
                 // Dropped already.
             }
 
-            await reader.Send(new Forward(TrafficKind.Call, 0, Routing.Others, [++seconds]));
+            await reader.Send(new Forward(TrafficKind.Call, 0, Routing.Others, new byte[] { ++seconds }));
             await host.WaitFor<Notice.Forwarded>(seen => seen.Payload is [var second] && second == seconds);
             _clock.Advance(TimeSpan.FromSeconds(1));
         });
@@ -688,8 +688,8 @@ public sealed class HostileClientTests : IDisposable
 
         static readonly RoomRules Rules = new(
             MaxPlayers: 8, CleansUpAfterLeavers: false, PlayerTimeToLiveMs: 60_000, EmptyRoomTimeToLiveMs: 60_000);
-        static readonly Forward Cached = new(TrafficKind.Event, 0, Routing.LaterJoiners, [7]);
-        static readonly Forward CachedLater = Cached with { Payload = [8] };
+        static readonly Forward Cached = new(TrafficKind.Event, 0, Routing.LaterJoiners, new byte[] { 7 });
+        static readonly Forward CachedLater = Cached with { Payload = new byte[] { 8 } };
 
         readonly TestServer _server;
         readonly RawClient _master;
@@ -730,7 +730,7 @@ public sealed class HostileClientTests : IDisposable
         public async Task PlaysOn()
         {
             await _bystander.Read<Notice>();
-            var traffic = new Forward(TrafficKind.Call, 0, Routing.Others, [9]);
+            var traffic = new Forward(TrafficKind.Call, 0, Routing.Others, new byte[] { 9 });
             await _master.Do(traffic, CachedLater);
             Assert.Contains(await _bystander.Read<Notice.Forwarded>(), seen => seen.Payload is [9]);
 

@@ -155,7 +155,27 @@ public sealed class RelayRoomTests : IDisposable
         Assert.Equal((1, true, SecondPlayersView), (destruction.Sender, destruction.FromMaster, destruction.ViewId));
     }
 
+    // The relay writes what it relays straight from the request's bytes; a client reads it with the notice's own format.
+    [Theory]
+    [InlineData(1, false, TrafficKind.Event, 0, 0)]
+    [InlineData(8, true, TrafficKind.Instantiate, 8 * ViewIds.PerActor + 999, 1)]
+    [InlineData(3, false, TrafficKind.Destroy, -SecondPlayersView, 255)]
+    [InlineData(RelayProtocol.MaxPlayersPerRoom, true, TrafficKind.Call, int.MaxValue, 256)]
+    [InlineData(2, false, TrafficKind.State, 70_000, RelayProtocol.MaxPayloadBytes)]
+    public void A_relayed_notice_is_written_as_clients_read_it(int sender, bool fromMaster, TrafficKind kind, int viewId, int size)
+    {
+        var payload = Enumerable.Range(0, size).Select(index => (byte)(index * 7)).ToArray();
+        var request = RelayProtocol.Encode(new Forward(kind, viewId, Routing.Others, payload));
+        ReadOnlyMemory<byte> batch = request.Concat(request).ToArray();
+        var forward = Assert.IsType<Forward>(RelayProtocol.Decode<Request>(ref batch));
+
+        var notice = RelayProtocol.EncodeForwarded(sender, fromMaster, kind, viewId, forward.Payload!.Value.Span);
+
+        Assert.Equal(RelayProtocol.Encode(new Notice.Forwarded(sender, fromMaster, kind, viewId, payload)), notice);
+        Assert.Equal(request.Length, batch.Length);
+    }
+
     RawClient Client() => new(_server);
 
-    static Forward Traffic(TrafficKind kind, int viewId, int mark) => new(kind, viewId, Routing.LaterJoiners, [(byte)mark]);
+    static Forward Traffic(TrafficKind kind, int viewId, int mark) => new(kind, viewId, Routing.LaterJoiners, new byte[] { (byte)mark });
 }
