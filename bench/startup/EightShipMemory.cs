@@ -19,6 +19,9 @@ static class EightShipMemory
         using var desktop = new DesktopGame(scene: "Online");
         var (serving, _) = desktop.AwaitServerLine("Serving the user's windows at");
         var server = int.Parse(serving.Split("from process ")[1].Trim(), System.Globalization.CultureInfo.InvariantCulture);
+
+        // A client that looked for a room before the program had made its own would make one too, and the rest would join it.
+        desktop.AwaitLine("NetworkMultiplayerComponent.OnJoinedRoom()");
         var others = new List<TestGame>();
         try
         {
