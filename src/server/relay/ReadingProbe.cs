@@ -29,9 +29,9 @@ sealed class ReadingProbe(Stream inner, TimeProvider time) : Stream
     readonly SemaphoreSlim _writing = new(1, 1);
     readonly FrameScanner _sent = new();
     readonly FrameScanner _received = new();
-    Action<ulong>? _answered;
     readonly Lock _state = new();
     readonly Queue<(ulong Payload, long AskedAt, long Written)> _unanswered = new();
+    Action<ulong>? _answered;
     ulong? _unsent;
     long _sentSincePing;
     long _written;
