@@ -16,11 +16,10 @@ public sealed class SliceFormatter : IMessagePackFormatter<ReadOnlyMemory<byte>?
         else writer.WriteNil();
     }
 
-    public ReadOnlyMemory<byte>? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) =>
-        reader.ReadBytes() switch
-        {
-            null => null,
-            { IsSingleSegment: true } bytes => bytes.First,
-            var bytes => bytes.Value.ToArray(),
-        };
+    // Spelled out: a switch expression would give its null arm the memory's type, and with it an empty slice, not none.
+    public ReadOnlyMemory<byte>? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
+    {
+        if (reader.ReadBytes() is not { } bytes) return null;
+        return bytes.IsSingleSegment ? bytes.First : bytes.ToArray();
+    }
 }

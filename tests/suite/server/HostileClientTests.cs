@@ -45,6 +45,7 @@ public sealed class HostileClientTests : IDisposable
     [InlineData("truncated")]
     [InlineData("unknown")]
     [InlineData("null field")]
+    [InlineData("null payload")]
     [InlineData("flood")]
     [InlineData("flood after flood")]
     [InlineData("flooder who comes back")]
@@ -292,6 +293,15 @@ public sealed class HostileClientTests : IDisposable
                 return "The message is of an unknown kind.";
             case "null field":
                 await Send(server, RelayProtocol.Encode(new ChangePlayer("name", null!)));
+                return "The message is out of bounds.";
+            case "null payload":
+                // Relayed, it would come back as the pong that follows it; dropped, the exchange ends with the connection.
+                using (var stranger = await Stranger.Connect(server))
+                {
+                    await Assert.ThrowsAsync<WebSocketException>(() =>
+                        stranger.Exchange(Hello, new JoinRoom(HonestRoom.Name), Bulk with { Payload = null }));
+                }
+
                 return "The message is out of bounds.";
             case "flood":
                 await Send(server, [.. Enumerable.Repeat(RelayProtocol.Encode(new Ping()), 10_000).SelectMany(bytes => bytes)]);

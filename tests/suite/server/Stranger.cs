@@ -68,7 +68,7 @@ sealed class Stranger : IDisposable
             ValueWebSocketReceiveResult result;
             do
             {
-                result = await _socket.ReceiveAsync(buffer.AsMemory(length, Math.Min(stepLeft, buffer.Length - length)), Token);
+                result = await Receive(buffer.AsMemory(length, Math.Min(stepLeft, buffer.Length - length)));
                 length += result.Count;
                 stepLeft -= result.Count;
                 if (stepLeft > 0) continue;
@@ -91,7 +91,7 @@ sealed class Stranger : IDisposable
     {
         try
         {
-            while (!(await _socket.ReceiveAsync(new byte[64 * 1024], Token)).CloseStatus.HasValue)
+            while ((await Receive(new byte[64 * 1024])).MessageType != WebSocketMessageType.Close)
             {
             }
         }
@@ -100,6 +100,10 @@ sealed class Stranger : IDisposable
             // Dropped without a farewell.
         }
     }
+
+    // A server that never answers, or never ends a connection it should have ended, fails the test instead of holding it.
+    Task<ValueWebSocketReceiveResult> Receive(Memory<byte> buffer) =>
+        _socket.ReceiveAsync(buffer, Token).AsTask().WaitAsync(TestServer.Patience, Token);
 
     public void Dispose()
     {
